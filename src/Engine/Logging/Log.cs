@@ -1,0 +1,51 @@
+using System.Globalization;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.Engine.Logging;
+
+/// <summary>
+/// The application log: information and warning levels; messages use composite formatting under the
+/// current culture. Sinks are process-wide; the list is replaced whole so writing never locks.
+/// </summary>
+public static class Log
+{
+    private static ILogSink[] _sinks = Array.Empty<ILogSink>();
+
+    public static void AddSink(ILogSink sink)
+    {
+        ILogSink[] old, next;
+        do
+        {
+            old = _sinks;
+            next = [.. old, sink];
+        } while (Interlocked.CompareExchange(ref _sinks, next, old) != old);
+    }
+
+    public static void RemoveSink(ILogSink sink)
+    {
+        ILogSink[] old, next;
+        do
+        {
+            old = _sinks;
+            next = old.Where(s => !ReferenceEquals(s, sink)).ToArray();
+        } while (Interlocked.CompareExchange(ref _sinks, next, old) != old);
+    }
+
+    public static void Info(string message) => Write(LogLevel.Information, message, null);
+
+    public static void Info(string format, object? arg0) => Write(LogLevel.Information, string.Format(CultureInfo.CurrentCulture, format, arg0), null);
+
+    public static void Info(string format, params object?[] args) => Write(LogLevel.Information, string.Format(CultureInfo.CurrentCulture, format, args), null);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+
+    /// <summary>A warning that names the object it concerns.</summary>
+    public static void Warning(string message, EngineObject? context) => Write(LogLevel.Warning, message, context);
+
+    private static void Write(LogLevel level, string message, EngineObject? context)
+    {
+        var sinks = _sinks;
+        var entry = new LogEntry(level, message, context);
+        for (int i = 0; i < sinks.Length; i++) sinks[i].Write(entry);
+    }
+}

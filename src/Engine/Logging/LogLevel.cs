@@ -1,0 +1,7 @@
+namespace FrescoAR.Engine.Logging;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using FrescoAR.Engine.Maths;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.Engine.Rendering;
+
+/// <summary>
+/// A pinhole camera looking along its transform's +Z. Screen points are pixels with the origin at the
+/// bottom-left corner and y growing upwards; the host keeps <see cref="pixelWidth"/> and <see cref="pixelHeight"/>
+/// equal to the window's size.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    private static readonly List<Camera> Scratch = new();
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float fieldOfView { get; set; } = 60f;
+
+    public int pixelWidth { get; set; } = 540;
+
+    public int pixelHeight { get; set; } = 960;
+
+    public float nearClipPlane { get; set; } = 0.05f;
+
+    public float farClipPlane { get; set; } = 100f;
+
+    /// <summary>Marks the scene's main camera.</summary>
+    public bool isMain { get; set; }
+
+    public float aspect => pixelHeight == 0 ? 1f : (float)pixelWidth / pixelHeight;
+
+    /// <summary>The first enabled camera marked main in the current runtime, or null.</summary>
+    public static Camera? main
+    {
+        get
+        {
+            var rt = SceneRuntime.Current;
+            if (rt is null) return null;
+            var objects = rt.Objects;
+            for (int i = 0; i < objects.Count; i++)
+            {
+                var cam = objects[i].GetComponent<Camera>();
+                if (cam is not null && cam.isMain && cam.IsActiveAndEnabled) return cam;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The world ray from the camera through a screen point (pixels, bottom-left origin; z ignored).</summary>
+    public Ray ScreenPointToRay(Vector3 screen)
+    {
+        float tanHalf = MathF.Tan(fieldOfView * 0.5f * MathRules.Deg2Rad);
+        float nx = pixelWidth == 0 ? 0f : 2f * screen.X / pixelWidth - 1f;
+        float ny = pixelHeight == 0 ? 0f : 2f * screen.Y / pixelHeight - 1f;
+        var local = new Vector3(nx * tanHalf * aspect, ny * tanHalf, 1f);
+        return new Ray(Transform.position, Vector3.Transform(local, Transform.rotation));
+    }
+
+    public Ray ScreenPointToRay(Vector2 screen) => ScreenPointToRay(new Vector3(screen, 0f));
+
+    /// <summary>Screen position in pixels (bottom-left origin) of a world point; z is its depth in front of the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var p = Vector3.Transform(world - Transform.position, Quaternion.Inverse(Transform.rotation));
+        float tanHalf = MathF.Tan(fieldOfView * 0.5f * MathRules.Deg2Rad);
+        if (MathF.Abs(p.Z) < 1e-9f) return new Vector3(float.NaN, float.NaN, p.Z);
+        float nx = p.X / (p.Z * tanHalf * aspect);
+        float ny = p.Y / (p.Z * tanHalf);
+        return new Vector3((nx + 1f) * 0.5f * pixelWidth, (ny + 1f) * 0.5f * pixelHeight, p.Z);
+    }
+
+    /// <summary>World to camera view space (camera at the origin looking along +Z).</summary>
+    public Matrix4x4 worldToCameraMatrix
+    {
+        get
+        {
+            Matrix4x4.Invert(Matrix4x4.CreateFromQuaternion(Transform.rotation) * Matrix4x4.CreateTranslation(Transform.position), out var inv);
+            return inv;
+        }
+    }
+}

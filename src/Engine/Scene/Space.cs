@@ -1,0 +1,7 @@
+namespace FrescoAR.Engine.Scene;
+
+public enum Space
+{
+    World,
+    Self,
+}
