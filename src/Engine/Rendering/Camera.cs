@@ -1,13 +1,14 @@
 using System.Numerics;
 using FrescoAR.Engine.Maths;
+using FrescoAR.Engine.Platform;
 using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Rendering;
 
 /// <summary>
 /// A pinhole camera looking along its transform's +Z. Screen points are pixels with the origin at the
-/// bottom-left corner and y growing upwards; the host keeps <see cref="pixelWidth"/> and <see cref="pixelHeight"/>
-/// equal to the window's size.
+/// bottom-left corner and y growing upwards; the host keeps the screen size
+/// (<see cref="Screen"/>) equal to the window's size.
 /// </summary>
 public sealed class Camera : Behaviour
 {
@@ -16,9 +17,10 @@ public sealed class Camera : Behaviour
     /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView { get; set; } = 60f;
 
-    public int pixelWidth { get; set; } = 540;
+    /// <summary>The screen's width in pixels (<see cref="Screen.width"/> of the camera's runtime).</summary>
+    public int pixelWidth => Runtime.GetService<Screen.ScreenState>().Width;
 
-    public int pixelHeight { get; set; } = 960;
+    public int pixelHeight => Runtime.GetService<Screen.ScreenState>().Height;
 
     public float nearClipPlane { get; set; } = 0.05f;
 

@@ -1,0 +1,78 @@
+using System.Numerics;
+using FrescoAR.Engine.Maths;
+using FrescoAR.Engine.Physics;
+using FrescoAR.Engine.Rendering;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.App.Scene;
+
+/// <summary>The virtual room the phone's camera sees: a floor, four walls and a table, and the phone camera.</summary>
+public sealed class Room
+{
+    public const float FloorSize = 6f;
+    public const float WallHeight = 2.6f;
+    public const float TableHeight = 0.75f;
+    public const float CameraHeight = 1.5f;
+
+    private Room(SceneObject root, SceneObject floor, SceneObject tableTop, Camera camera)
+    {
+        Root = root;
+        Floor = floor;
+        TableTop = tableTop;
+        Camera = camera;
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The floor slab; its top face is at y = 0.</summary>
+    public SceneObject Floor { get; }
+
+    /// <summary>The table's top slab; its top face is at y = <see cref="TableHeight"/>.</summary>
+    public SceneObject TableTop { get; }
+
+    /// <summary>The phone's camera, the scene's main camera.</summary>
+    public Camera Camera { get; }
+
+    public static Room Build(SceneRuntime runtime)
+    {
+        var root = new SceneObject("Room", runtime);
+
+        var floor = Slab(runtime, root, "Floor", new Vector3(0, -0.01f, 0), new Vector3(FloorSize, 0.02f, FloorSize), new Color32(196, 178, 150));
+        floor.GetComponent<MeshRenderer>()!.gridSpacing = 0.5f;
+
+        float half = FloorSize / 2f;
+        var wall = new Color32(226, 222, 212);
+        Slab(runtime, root, "Wall North", new Vector3(0, WallHeight / 2, half), new Vector3(FloorSize, WallHeight, 0.1f), wall);
+        Slab(runtime, root, "Wall South", new Vector3(0, WallHeight / 2, -half), new Vector3(FloorSize, WallHeight, 0.1f), wall);
+        Slab(runtime, root, "Wall East", new Vector3(half, WallHeight / 2, 0), new Vector3(0.1f, WallHeight, FloorSize), new Color32(214, 208, 196));
+        Slab(runtime, root, "Wall West", new Vector3(-half, WallHeight / 2, 0), new Vector3(0.1f, WallHeight, FloorSize), new Color32(214, 208, 196));
+
+        var wood = new Color32(120, 82, 52);
+        var tableCenter = new Vector3(1.6f, 0, 1.4f);
+        var top = Slab(runtime, root, "Table Top", tableCenter + new Vector3(0, TableHeight - 0.02f, 0), new Vector3(1.2f, 0.04f, 0.8f), wood);
+        foreach (var (dx, dz) in new[] { (-0.55f, -0.35f), (0.55f, -0.35f), (-0.55f, 0.35f), (0.55f, 0.35f) })
+            Slab(runtime, root, "Table Leg", tableCenter + new Vector3(dx, (TableHeight - 0.04f) / 2, dz), new Vector3(0.05f, TableHeight - 0.04f, 0.05f), wood);
+
+        var camObj = new SceneObject("AR Camera", runtime);
+        camObj.Transform.position = new Vector3(0, CameraHeight, -1.5f);
+        camObj.Transform.rotation = Rotations.Euler(35f, 0, 0);
+        var camera = camObj.AddComponent<Camera>();
+        camera.isMain = true;
+        camera.fieldOfView = 60f;
+
+        return new Room(root, floor, top, camera);
+    }
+
+    private static SceneObject Slab(SceneRuntime runtime, SceneObject parent, string name, Vector3 center, Vector3 size, Color32 color)
+    {
+        var o = new SceneObject(name, runtime);
+        o.Transform.SetParent(parent.Transform);
+        o.Transform.position = center;
+        o.Transform.localScale = size;
+        var r = o.AddComponent<MeshRenderer>();
+        r.shape = MeshShape.Box;
+        r.sharedMaterial = new Material(name) { color = color };
+        o.AddComponent<BoxCollider>();
+        return o;
+    }
+}

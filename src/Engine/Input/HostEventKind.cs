@@ -1,0 +1,14 @@
+namespace FrescoAR.Engine.Input;
+
+public enum HostEventKind
+{
+    TouchDown,
+    TouchMove,
+    TouchUp,
+    MouseMove,
+    MouseButtonDown,
+    MouseButtonUp,
+    MouseScroll,
+    KeyDown,
+    KeyUp,
+}

@@ -1,0 +1,8 @@
+namespace FrescoAR.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,8 @@
+namespace FrescoAR.Engine.UI;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using FrescoAR.Engine.Rendering;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.Engine.UI;
+
+/// <summary>
+/// A rectangle of the screen UI, laid out against its parent element (or the canvas) by anchors and offsets so
+/// it follows the screen size: anchors are fractions of the parent's rectangle, offsets pixels added to them.
+/// Elements draw in hierarchy order, parents before children.
+/// </summary>
+public abstract class UIElement : Behaviour
+{
+    public Vector2 anchorMin { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 anchorMax { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>Pixels from the anchored lower-left corner.</summary>
+    public Vector2 offsetMin { get; set; }
+
+    /// <summary>Pixels from the anchored upper-right corner.</summary>
+    public Vector2 offsetMax { get; set; }
+
+    /// <summary>Whether the UI raycaster reports this element.</summary>
+    public bool raycastTarget { get; set; } = true;
+
+    public Color32 color { get; set; } = Color32.White;
+
+    /// <summary>The canvas this element belongs to: the nearest one up the hierarchy.</summary>
+    public Canvas? canvas
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                var c = t.SceneObject.GetComponent<Canvas>();
+                if (c is not null) return c;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The element's rectangle in screen pixels.</summary>
+    public ScreenRect screenRect
+    {
+        get
+        {
+            var parent = ParentRect();
+            float x0 = parent.x + parent.width * anchorMin.X + offsetMin.X;
+            float y0 = parent.y + parent.height * anchorMin.Y + offsetMin.Y;
+            float x1 = parent.x + parent.width * anchorMax.X + offsetMax.X;
+            float y1 = parent.y + parent.height * anchorMax.Y + offsetMax.Y;
+            return new ScreenRect(x0, y0, x1 - x0, y1 - y0);
+        }
+    }
+
+    /// <summary>Places the element at a fixed size around an anchor point, offset by <paramref name="position"/> pixels.</summary>
+    public void Place(Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        anchorMin = anchor;
+        anchorMax = anchor;
+        offsetMin = position - size * 0.5f;
+        offsetMax = position + size * 0.5f;
+    }
+
+    /// <summary>Stretches the element over its parent, inset by <paramref name="inset"/> pixels on every side.</summary>
+    public void Stretch(float inset = 0f)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        offsetMin = new Vector2(inset, inset);
+        offsetMax = new Vector2(-inset, -inset);
+    }
+
+    private ScreenRect ParentRect()
+    {
+        var p = Transform.Parent;
+        if (p is null) return default;
+        var el = p.SceneObject.GetComponent<UIElement>();
+        if (el is not null) return el.screenRect;
+        var c = p.SceneObject.GetComponent<Canvas>();
+        return c is not null ? c.screenRect : default;
+    }
+}
