@@ -1,0 +1,13 @@
+namespace FrescoAR.Engine.Input;
+
+/// <summary>An action collection that also enumerates its bindings and finds actions and bindings.</summary>
+public interface IInputActionCollection2 : IInputActionCollection
+{
+    IEnumerable<InputBinding> bindings { get; }
+
+    /// <summary>The action with this name ("Tap", "AR Action Map/Tap") or id, or null; fails naming it when <paramref name="throwIfNotFound"/>.</summary>
+    InputAction? FindAction(string actionNameOrId, bool throwIfNotFound = false);
+
+    /// <summary>The index, within its action's bindings, of the first binding matching <paramref name="bindingMask"/>; -1 and null when none does.</summary>
+    int FindBinding(InputBinding bindingMask, out InputAction? action);
+}

@@ -1,0 +1,102 @@
+using System.Collections;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.Engine.Input;
+
+/// <summary>
+/// A named group of actions with their bindings. Enabling binds every action against the devices of the current
+/// runtime's input service (and those added later); disabling cancels what is in progress and unbinds.
+/// </summary>
+public sealed class InputActionMap : IEnumerable<InputAction>
+{
+    private InputAction[] _actions = Array.Empty<InputAction>();
+
+    internal InputActionMap(string name, Guid id)
+    {
+        this.name = name;
+        this.id = id;
+    }
+
+    public string name { get; }
+
+    public Guid id { get; }
+
+    public InputActionAsset asset { get; internal set; } = null!;
+
+    public IReadOnlyList<InputAction> actions => _actions;
+
+    public IReadOnlyList<InputBinding> bindings => Bindings;
+
+    public bool enabled { get; private set; }
+
+    internal InputBinding[] Bindings = Array.Empty<InputBinding>();
+
+    internal BindingInfo[] Infos = Array.Empty<BindingInfo>();
+
+    internal InputService? Service { get; private set; }
+
+    internal void SetContent(InputAction[] actions, InputBinding[] bindings, BindingInfo[] infos)
+    {
+        _actions = actions;
+        Bindings = bindings;
+        Infos = infos;
+    }
+
+    /// <summary>Enables the map in the current runtime; enabling an enabled map changes nothing.</summary>
+    public void Enable()
+    {
+        if (enabled) return;
+        if (asset.IsDestroyed) throw new InvalidOperationException($"Action map '{name}' belongs to the destroyed asset '{asset.Name}'.");
+        var service = InputService.Current;
+        enabled = true;
+        Service = service;
+        service.AddEnabledMap(this);
+        for (int i = 0; i < _actions.Length; i++) _actions[i].Enable(service);
+    }
+
+    public void Disable()
+    {
+        if (!enabled) return;
+        for (int i = 0; i < _actions.Length; i++) _actions[i].Disable();
+        Service!.RemoveEnabledMap(this);
+        Service = null;
+        enabled = false;
+    }
+
+    internal void Rebind()
+    {
+        for (int i = 0; i < _actions.Length && enabled; i++) _actions[i].Rebind();
+    }
+
+    /// <summary>The action with this name or id, or null; fails naming it when <paramref name="throwIfNotFound"/>.</summary>
+    public InputAction? FindAction(string nameOrId, bool throwIfNotFound = false)
+    {
+        ArgumentNullException.ThrowIfNull(nameOrId);
+        bool isId = TryParseId(nameOrId, out var id);
+        foreach (var a in _actions)
+            if (string.Equals(a.name, nameOrId, StringComparison.OrdinalIgnoreCase) || (isId && a.id == id)) return a;
+        if (throwIfNotFound) throw new ArgumentException($"Cannot find action '{nameOrId}' in action map '{name}'.", nameof(nameOrId));
+        return null;
+    }
+
+    internal static bool TryParseId(string text, out Guid id)
+    {
+        var s = text.AsSpan().Trim();
+        if (s.Length == 38 && s[0] == '{' && s[^1] == '}') s = s[1..^1];
+        return Guid.TryParseExact(s, "D", out id);
+    }
+
+    internal InputBinding[] BindingsOf(int actionIndex)
+    {
+        var list = new List<InputBinding>();
+        for (int i = 0; i < Bindings.Length; i++)
+            if (Infos[i].ActionIndex == actionIndex) list.Add(Bindings[i]);
+        return list.ToArray();
+    }
+
+    public IEnumerator<InputAction> GetEnumerator() => ((IEnumerable<InputAction>)_actions).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public override string ToString() => $"action map '{name}'";
+}

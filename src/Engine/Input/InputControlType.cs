@@ -1,0 +1,13 @@
+namespace FrescoAR.Engine.Input;
+
+/// <summary>The kind of value a control holds. <see cref="None"/> is a control that only groups others (a touch slot).</summary>
+public enum InputControlType
+{
+    None,
+    Button,
+    Axis,
+    Integer,
+    Vector2,
+    Vector3,
+    Quaternion,
+}

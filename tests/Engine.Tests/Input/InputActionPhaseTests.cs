@@ -1,0 +1,141 @@
+using FrescoAR.Engine.Input;
+
+namespace FrescoAR.Engine.Tests.Input;
+
+public class InputActionPhaseTests
+{
+    [Theory]
+    // Default behaviours of the three action types.
+    [InlineData("Button", "", "", "<Keyboard>/space", "kd:Space | ku:Space", "Started 1; Performed 1; Canceled 0")]
+    [InlineData("Value", "", "Vector2", "<Touchscreen>/touch0/position", "d0:10,20 | m0:30,40 | u0:30,40", "Started 10,20; Performed 10,20; Performed 30,40; Canceled 30,40")]
+    [InlineData("PassThrough", "", "Vector2", "<Touchscreen>/touch0/position", "d0:10,20 | m0:30,40 | u0:30,40 | d0:30,40", "Performed 10,20; Performed 30,40")]
+    [InlineData("PassThrough", "", "Button", "<Mouse>/leftButton", "md:1,1 | mu:1,1", "Performed 1; Performed 0")]
+    // Press behaviours: 0 press only, 1 release only, 2 press and release.
+    [InlineData("Button", "Press", "Button", "<Touchscreen>/touch0/press", "d0:1,1 | u0:1,1", "Started 1; Performed 1; Canceled 0")]
+    [InlineData("Button", "Press(behavior=1)", "Button", "<Touchscreen>/touch0/press", "d0:1,1 | u0:1,1", "Started 1; Performed 0")]
+    [InlineData("Button", "Press(behavior=2)", "Button", "<Touchscreen>/touch0/press", "d0:1,1 | u0:1,1 | d0:1,1", "Started 1; Performed 1; Performed 0; Started 1; Performed 1")]
+    // A press and release within one frame still reports both, in order.
+    [InlineData("Button", "Press(behavior=2)", "Button", "<Touchscreen>/touch0/press", "d0:1,1 u0:1,1", "Started 1; Performed 1; Performed 0")]
+    // Tap on a position: starts where the touch went down; performed when lifted soon, canceled when held.
+    [InlineData("PassThrough", "Tap", "Vector2", "<Touchscreen>/primaryTouch/position", "d0:10,20 | m0:15,25 | u0:15,25", "Started 10,20; Performed 15,25")]
+    [InlineData("PassThrough", "Tap", "Vector2", "<Touchscreen>/primaryTouch/position", "d0:10,20 | w:30 | u0:10,20", "Started 10,20; Canceled 10,20")]
+    [InlineData("PassThrough", "Tap(duration=1)", "Vector2", "<Touchscreen>/primaryTouch/position", "d0:10,20 | w:30 | u0:10,20", "Started 10,20; Performed 10,20")]
+    public void Phases_follow_type_and_interactions(string type, string interactions, string expected, string path, string script, string log)
+    {
+        var f = new InputFixture();
+        var action = f.Enable(InputFixture.OneAction(type, interactions, expected, "", InputFixture.Plain(path)));
+        var rec = new Recorder(action);
+        f.Play(script);
+        Assert.Equal(log, rec.ToString());
+    }
+
+    [Theory]
+    [InlineData("md:5,5 d0:5,5 | mu:5,5 | u0:5,5")]
+    [InlineData("md:5,5 d0:5,5 | u0:5,5 | mu:5,5")]
+    [InlineData("d0:5,5 | md:5,5 | mu:5,5 u0:5,5")]
+    public void Mouse_and_first_finger_together_press_once_and_release_once(string script)
+    {
+        var f = new InputFixture();
+        var asset = InputActionAsset.FromJson(InputFixture.OneAction("Button", "Press(behavior=2)", "Button", "",
+            InputFixture.Plain("<Touchscreen>/touch0/press"), InputFixture.Plain("<Mouse>/press")));
+        asset.Enable();
+        var rec = new Recorder(asset.actionMaps[0].actions[0]);
+        f.Play(script);
+        Assert.Equal("Started 1; Performed 1; Performed 0", rec.ToString());
+    }
+
+    [Fact]
+    public void Tap_on_mouse_and_primary_touch_starts_once_at_the_first_position()
+    {
+        var f = new InputFixture();
+        var action = f.Enable(InputFixture.OneAction("PassThrough", "Tap", "Vector2", "",
+            InputFixture.Plain("<Touchscreen>/primaryTouch/position"), InputFixture.Plain("<Mouse>/position")));
+        var rec = new Recorder(action);
+        f.Play("mm:1,1 | md:7,8 d0:7,8 | mm:9,9 m0:9,9 | mu:9,9 u0:9,9");
+        Assert.Equal("Started 7,8; Performed 9,9", rec.ToString());
+    }
+
+    // "none": the action never reported, as its composite stayed at rest.
+    [Theory]
+    [InlineData("2DVector", "", new[] { "up:<Keyboard>/w", "down:<Keyboard>/s", "left:<Keyboard>/a", "right:<Keyboard>/d" }, "kd:W kd:D", "0.707,0.707")]
+    [InlineData("2DVector(mode=1)", "", new[] { "up:<Keyboard>/w", "right:<Keyboard>/d", "right:<Keyboard>/rightArrow" }, "kd:W kd:RightArrow", "1,1")]
+    [InlineData("2DVector", "InvertVector2(invertY=false)", new[] { "up:<Keyboard>/w", "right:<Keyboard>/d" }, "kd:W kd:D", "-0.707,0.707")]
+    [InlineData("1DAxis", "", new[] { "negative:<Keyboard>/z", "positive:<Keyboard>/x" }, "kd:Z", "-1")]
+    [InlineData("1DAxis", "", new[] { "negative:<Keyboard>/z", "positive:<Keyboard>/x" }, "kd:Z | kd:X", "0")]
+    [InlineData("OneModifier", "", new[] { "modifier:<Keyboard>/leftCtrl", "binding:<Mouse>/position" }, "md:5,6", "none")]
+    [InlineData("OneModifier", "", new[] { "modifier:<Keyboard>/leftCtrl", "binding:<Mouse>/position" }, "kd:LeftCtrl | md:5,6", "5,6")]
+    [InlineData("ButtonFallback", "", new[] { "first:", "second:<Keyboard>/b", "third:<Keyboard>/c" }, "kd:C", "none")]
+    [InlineData("ButtonFallback", "", new[] { "first:", "second:<Keyboard>/b", "third:<Keyboard>/c" }, "kd:B", "1")]
+    public void Composites_make_one_value_from_their_parts(string kind, string actionProcessors, string[] parts, string script, string value)
+    {
+        var f = new InputFixture();
+        var bindings = new List<string> { InputFixture.Composite(kind) };
+        foreach (var p in parts) bindings.Add(InputFixture.Part(p[..p.IndexOf(':')], p[(p.IndexOf(':') + 1)..]));
+        var action = f.Enable(InputFixture.OneAction("Value", "", "", actionProcessors, bindings.ToArray()));
+        f.Play(script);
+        Assert.Equal(value, InputFixture.Format(action.ReadInputValue()));
+    }
+
+    [Theory]
+    [InlineData("ScaleVector2(x=0),StickDeadzone", 0.5f, 0.5f, "0,0.469")]
+    [InlineData("ScaleVector2(y=0),StickDeadzone", 0.5f, 0.5f, "0.469,0")]
+    [InlineData("StickDeadzone", 0.1f, 0f, "none")]
+    [InlineData("StickDeadzone(min=0.5,max=1)", 0.75f, 0f, "0.5,0")]
+    public void Binding_processors_run_left_to_right(string processors, float x, float y, string value)
+    {
+        var f = new InputFixture();
+        var action = f.Enable(InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", processors: processors)));
+        f.Input.QueueValue(f.Gamepad.GetControl<Vector2Control>("leftStick"), new System.Numerics.Vector2(x, y));
+        f.Runtime.Step();
+        Assert.Equal(value, action.phase == InputActionPhase.Waiting ? "none" : InputFixture.Format(action.ReadInputValue()));
+    }
+
+    [Fact]
+    public void Disabling_cancels_what_is_in_progress_and_stops_reports()
+    {
+        var f = new InputFixture();
+        var action = f.Enable(InputFixture.OneAction("Button", "", "", "", InputFixture.Plain("<Keyboard>/space")));
+        var rec = new Recorder(action);
+        f.Play("kd:Space");
+        action.actionMap.Disable();
+        f.Play("ku:Space | kd:Space");
+        Assert.Equal("Started 1; Performed 1; Canceled 1", rec.ToString());
+        Assert.Equal(InputActionPhase.Disabled, action.phase);
+    }
+
+    [Theory]
+    [InlineData(true, "Performed 3,4")]
+    [InlineData(false, "")]
+    public void Initial_state_check_reports_a_held_control_at_the_next_frame(bool check, string log)
+    {
+        var f = new InputFixture();
+        f.Play("d0:3,4");
+        var json = InputFixture.OneAction("PassThrough", "", "Vector2", "", InputFixture.Plain("<Touchscreen>/touch0/position"))
+            .Replace("\"processors\": \"\" }", $"\"processors\": \"\", \"initialStateCheck\": {(check ? "true" : "false")} }}", StringComparison.Ordinal);
+        var action = f.Enable(json);
+        var rec = new Recorder(action);
+        f.Runtime.Step();
+        Assert.Equal(log, rec.ToString());
+    }
+
+    [Fact]
+    public void Callbacks_fire_in_the_input_step_before_components_update()
+    {
+        var f = new InputFixture();
+        var action = f.Enable(InputFixture.OneAction("PassThrough", "", "Vector2", "", InputFixture.Plain("<Mouse>/position")));
+        var order = new List<string>();
+        action.performed += c => order.Add("callback " + f.Runtime.FrameCount);
+        var o = new FrescoAR.Engine.Scene.SceneObject("reader", f.Runtime);
+        o.AddComponent<FrameProbe>().Order = order;
+        f.Runtime.Step();
+        f.Play("mm:4,4");
+        Assert.Equal(new[] { "update 1", "callback 2", "update 2" }, order);
+    }
+
+    private sealed class FrameProbe : FrescoAR.Engine.Scene.ScriptComponent
+    {
+        public List<string> Order = new();
+
+        protected override void OnUpdate() => Order.Add("update " + Runtime.FrameCount);
+    }
+}
