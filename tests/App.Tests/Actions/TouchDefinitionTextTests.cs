@@ -1,0 +1,205 @@
+using System.Text.RegularExpressions;
+using FrescoAR.Engine.Input;
+
+namespace FrescoAR.App.Tests.Actions;
+
+/// <summary>The embedded touch definition is exactly what its tables give, written out by the layout rules.</summary>
+public class TouchDefinitionTextTests
+{
+    // "AR Action Map" actions: name, type, expectedControlType, interactions, processors, initialStateCheck.
+    private static readonly (string, string, string, string, string, bool)[] ArActions =
+    [
+        ("PrimaryTouchPress", "Button", "Button", "Press(behavior=2)", "", false),
+        ("SecondaryTouchPress", "Button", "Button", "Press(behavior=2)", "", false),
+        ("TertiaryTouchPress", "Button", "Button", "Press(behavior=2)", "", false),
+        ("PrimaryTouchHold", "PassThrough", "Vector2", "", "", false),
+        ("SecondaryTouchHold", "PassThrough", "Vector2", "", "", false),
+        ("TertiaryTouchHold", "PassThrough", "Vector2", "", "", false),
+        ("Tap", "PassThrough", "Vector2", "Tap", "", false),
+    ];
+
+    // "AR Action Map" bindings, all plain: action, path.
+    private static readonly (string, string)[] ArBindings =
+    [
+        ("PrimaryTouchPress", "<Touchscreen>/touch0/press"),
+        ("PrimaryTouchPress", "<Mouse>/press"),
+        ("PrimaryTouchHold", "<Touchscreen>/touch0/position"),
+        ("SecondaryTouchPress", "<Touchscreen>/touch1/press"),
+        ("SecondaryTouchHold", "<Touchscreen>/touch1/position"),
+        ("Tap", "<Touchscreen>/primaryTouch/position"),
+        ("Tap", "<Mouse>/position"),
+        ("TertiaryTouchPress", "<Touchscreen>/touch2/press"),
+        ("TertiaryTouchHold", "<Touchscreen>/touch2/position"),
+    ];
+
+    // "UI" actions: name, type, expectedControlType, initialStateCheck.
+    private static readonly (string, string, string, bool)[] UiActions =
+    [
+        ("Navigate", "PassThrough", "Vector2", false),
+        ("Submit", "Button", "Button", false),
+        ("Cancel", "Button", "Button", false),
+        ("Point", "PassThrough", "Vector2", true),
+        ("Click", "PassThrough", "Button", true),
+        ("ScrollWheel", "PassThrough", "Vector2", false),
+        ("MiddleClick", "PassThrough", "Button", false),
+        ("RightClick", "PassThrough", "Button", false),
+        ("TrackedDevicePosition", "PassThrough", "Vector3", false),
+        ("TrackedDeviceOrientation", "PassThrough", "Quaternion", false),
+    ];
+
+    // "UI" bindings: action, kind (p plain, c composite, t part), name, path, groups.
+    private static readonly (string, char, string, string, string)[] UiBindings =
+    [
+        ("Navigate", 'c', "Gamepad", "2DVector", ""),
+        ("Navigate", 't', "up", "<Gamepad>/leftStick/up", ";Gamepad"),
+        ("Navigate", 't', "up", "<Gamepad>/rightStick/up", ";Gamepad"),
+        ("Navigate", 't', "down", "<Gamepad>/leftStick/down", ";Gamepad"),
+        ("Navigate", 't', "down", "<Gamepad>/rightStick/down", ";Gamepad"),
+        ("Navigate", 't', "left", "<Gamepad>/leftStick/left", ";Gamepad"),
+        ("Navigate", 't', "left", "<Gamepad>/rightStick/left", ";Gamepad"),
+        ("Navigate", 't', "right", "<Gamepad>/leftStick/right", ";Gamepad"),
+        ("Navigate", 't', "right", "<Gamepad>/rightStick/right", ";Gamepad"),
+        ("Navigate", 'p', "", "<Gamepad>/dpad", ";Gamepad"),
+        ("Navigate", 'c', "Joystick", "2DVector", ""),
+        ("Navigate", 't', "up", "<Joystick>/stick/up", "Joystick"),
+        ("Navigate", 't', "down", "<Joystick>/stick/down", "Joystick"),
+        ("Navigate", 't', "left", "<Joystick>/stick/left", "Joystick"),
+        ("Navigate", 't', "right", "<Joystick>/stick/right", "Joystick"),
+        ("Navigate", 'c', "Keyboard", "2DVector", ""),
+        ("Navigate", 't', "up", "<Keyboard>/w", "Keyboard&Mouse"),
+        ("Navigate", 't', "up", "<Keyboard>/upArrow", "Keyboard&Mouse"),
+        ("Navigate", 't', "down", "<Keyboard>/s", "Keyboard&Mouse"),
+        ("Navigate", 't', "down", "<Keyboard>/downArrow", "Keyboard&Mouse"),
+        ("Navigate", 't', "left", "<Keyboard>/a", "Keyboard&Mouse"),
+        ("Navigate", 't', "left", "<Keyboard>/leftArrow", "Keyboard&Mouse"),
+        ("Navigate", 't', "right", "<Keyboard>/d", "Keyboard&Mouse"),
+        ("Navigate", 't', "right", "<Keyboard>/rightArrow", "Keyboard&Mouse"),
+        ("Submit", 'p', "", "*/{Submit}", "Keyboard&Mouse;Gamepad;Touch;Joystick;XR"),
+        ("Cancel", 'p', "", "*/{Cancel}", "Keyboard&Mouse;Gamepad;Touch;Joystick;XR"),
+        ("Point", 'p', "", "<Mouse>/position", "Keyboard&Mouse"),
+        ("Point", 'p', "", "<Pen>/position", "Keyboard&Mouse"),
+        ("Point", 'p', "", "<Touchscreen>/touch*/position", "Touch"),
+        ("Click", 'p', "", "<Mouse>/leftButton", ";Keyboard&Mouse"),
+        ("Click", 'p', "", "<Pen>/tip", ";Keyboard&Mouse"),
+        ("Click", 'p', "", "<Touchscreen>/touch*/press", "Touch"),
+        ("Click", 'p', "", "<XRController>/trigger", "XR"),
+        ("ScrollWheel", 'p', "", "<Mouse>/scroll", ";Keyboard&Mouse"),
+        ("MiddleClick", 'p', "", "<Mouse>/middleButton", ";Keyboard&Mouse"),
+        ("RightClick", 'p', "", "<Mouse>/rightButton", ";Keyboard&Mouse"),
+        ("TrackedDevicePosition", 'p', "", "<XRController>/devicePosition", "XR"),
+        ("TrackedDeviceOrientation", 'p', "", "<XRController>/deviceRotation", "XR"),
+    ];
+
+    private static readonly Regex IdPattern = new("\"id\": \"([^\"]*)\"");
+
+    [Fact]
+    public void The_text_is_the_tables_written_out_by_the_layout_rules()
+    {
+        var text = ARInputActions.DefinitionJson;
+        var ids = IdPattern.Matches(text).Select(m => m.Groups[1].Value).ToList();
+
+        Assert.Equal(27_525, text.Length);
+        Assert.Equal(692, text.Split('\n').Length);
+        Assert.StartsWith("{\n", text);
+        Assert.EndsWith("\n}", text);
+        Assert.All(text, c => Assert.True(c < 128 && (c >= ' ' || c == '\n'), $"character {(int)c}"));
+        Assert.Equal(66, ids.Count);
+        Assert.Equal(66, ids.Distinct().Count());
+        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id));
+
+        Assert.Equal(Write(Definition(new Queue<string>(ids))), text);
+    }
+
+    [Fact]
+    public void Loaded_it_holds_the_two_maps_and_no_control_schemes()
+    {
+        var asset = InputActionAsset.FromJson(ARInputActions.DefinitionJson);
+        Assert.Equal("ARInputActions", asset.Name);
+        Assert.Equal(new[] { "AR Action Map", "UI" }, asset.actionMaps.Select(m => m.name));
+        Assert.Equal(ArActions.Select(a => a.Item1), asset.actionMaps[0].actions.Select(a => a.name));
+        Assert.Equal(UiActions.Select(a => a.Item1), asset.actionMaps[1].actions.Select(a => a.name));
+        Assert.Equal((9, 38), (asset.actionMaps[0].bindings.Count, asset.actionMaps[1].bindings.Count));
+        Assert.Empty(asset.controlSchemes);
+    }
+
+    private static Node Definition(Queue<string> ids)
+    {
+        var arActions = ArActions.Select(a => Action(a.Item1, a.Item2, ids, a.Item3, a.Item5, a.Item4, a.Item6));
+        var arBindings = ArBindings.Select(b => Binding("", ids, b.Item2, "", b.Item1, 'p'));
+        var ar = Map("AR Action Map", ids, arActions, arBindings);
+        var uiActions = UiActions.Select(a => Action(a.Item1, a.Item2, ids, a.Item3, "", "", a.Item4));
+        var uiBindings = UiBindings.Select(b => Binding(b.Item3, ids, b.Item4, b.Item5, b.Item1, b.Item2));
+        var ui = Map("UI", ids, uiActions, uiBindings);
+        return Obj(("name", Str("ARInputActions")), ("maps", Arr(ar, ui)), ("controlSchemes", Arr()));
+    }
+
+    // Each builder takes its ids in the order the keys are written, so the queue hands them out in text order.
+    private static Node Map(string name, Queue<string> ids, IEnumerable<Node> actions, IEnumerable<Node> bindings)
+    {
+        var n = Str(name);
+        var id = Str(ids.Dequeue());
+        return Obj(("name", n), ("id", id), ("actions", Arr(actions.ToArray())), ("bindings", Arr(bindings.ToArray())));
+    }
+
+    private static Node Action(string name, string type, Queue<string> ids, string expected, string processors, string interactions, bool initial) =>
+        Obj(("name", Str(name)), ("type", Str(type)), ("id", Str(ids.Dequeue())), ("expectedControlType", Str(expected)),
+            ("processors", Str(processors)), ("interactions", Str(interactions)), ("initialStateCheck", Bool(initial)));
+
+    private static Node Binding(string name, Queue<string> ids, string path, string groups, string action, char kind) =>
+        Obj(("name", Str(name)), ("id", Str(ids.Dequeue())), ("path", Str(path)), ("interactions", Str("")), ("processors", Str("")),
+            ("groups", Str(groups)), ("action", Str(action)), ("isComposite", Bool(kind == 'c')), ("isPartOfComposite", Bool(kind == 't')));
+
+    private abstract record Node;
+
+    private sealed record Scalar(string Text) : Node;
+
+    private sealed record ObjectNode((string Key, Node Value)[] Members) : Node;
+
+    private sealed record ArrayNode(Node[] Items) : Node;
+
+    private static Node Str(string s) => new Scalar("\"" + s + "\"");
+
+    private static Node Bool(bool b) => new Scalar(b ? "true" : "false");
+
+    private static Node Obj(params (string, Node)[] members) => new ObjectNode(members);
+
+    private static Node Arr(params Node[] items) => new ArrayNode(items);
+
+    /// <summary>
+    /// The layout rules: one member or element per line, four blanks per level, "key": value, a comma ending every
+    /// member or element but the last, containers opening at the end of their member's line (an object element on a
+    /// line of its own) and closing on their own line at the opening line's indentation, [] for an empty array,
+    /// a line feed after every line but the last.
+    /// </summary>
+    private static string Write(Node root)
+    {
+        var lines = new List<string>();
+        WriteValue(root, 0, "", "", lines);
+        return string.Join("\n", lines);
+    }
+
+    private static void WriteValue(Node node, int level, string prefix, string comma, List<string> lines)
+    {
+        var indent = new string(' ', 4 * level);
+        switch (node)
+        {
+            case Scalar s:
+                lines.Add(indent + prefix + s.Text + comma);
+                break;
+            case ArrayNode { Items.Length: 0 }:
+                lines.Add(indent + prefix + "[]" + comma);
+                break;
+            case ArrayNode a:
+                lines.Add(indent + prefix + "[");
+                for (int i = 0; i < a.Items.Length; i++) WriteValue(a.Items[i], level + 1, "", i < a.Items.Length - 1 ? "," : "", lines);
+                lines.Add(indent + "]" + comma);
+                break;
+            case ObjectNode o:
+                lines.Add(indent + prefix + "{");
+                for (int i = 0; i < o.Members.Length; i++)
+                    WriteValue(o.Members[i].Value, level + 1, "\"" + o.Members[i].Key + "\": ", i < o.Members.Length - 1 ? "," : "", lines);
+                lines.Add(indent + "}" + comma);
+                break;
+        }
+    }
+}
