@@ -321,34 +321,36 @@ internal static class InputDefinitionReader
     }
 
     // The key, kind and numbers are passed apart so the message is only built when reading fails.
-    private static string ReadString(ref Utf8JsonReader r, string key, string kind, int number, int map)
+    private static string ReadString(ref Utf8JsonReader r, string key, string kind, int number, int map) =>
+        TryReadString(ref r, out var s) ? s : throw Fail($"\"{key}\" of {kind} #{number} of action map #{map} is not a text.");
+
+    private static string ReadString(ref Utf8JsonReader r, string what) =>
+        TryReadString(ref r, out var s) ? s : throw Fail($"{what} is not a text.");
+
+    private static bool ReadBool(ref Utf8JsonReader r, string key, string kind, int number, int map) =>
+        TryReadBool(ref r, out var b) ? b : throw Fail($"\"{key}\" of {kind} #{number} of action map #{map} is not true or false.");
+
+    private static bool ReadBool(ref Utf8JsonReader r, string what) =>
+        TryReadBool(ref r, out var b) ? b : throw Fail($"{what} is not true or false.");
+
+    /// <summary>Reads a member's value as text; null reads as "".</summary>
+    private static bool TryReadString(ref Utf8JsonReader r, out string value)
     {
         r.Read();
-        if (r.TokenType == JsonTokenType.String) return r.ValueSpan.Length == 0 && !r.ValueIsEscaped ? string.Empty : r.GetString()!;
-        if (r.TokenType == JsonTokenType.Null) return string.Empty;
-        throw Fail($"\"{key}\" of {kind} #{number} of action map #{map} is not a text.");
+        value = r.TokenType switch
+        {
+            JsonTokenType.String => r.ValueSpan.Length == 0 && !r.ValueIsEscaped ? string.Empty : r.GetString()!,
+            JsonTokenType.Null => string.Empty,
+            _ => null!,
+        };
+        return value is not null;
     }
 
-    private static string ReadString(ref Utf8JsonReader r, string what)
+    private static bool TryReadBool(ref Utf8JsonReader r, out bool value)
     {
         r.Read();
-        if (r.TokenType == JsonTokenType.String) return r.GetString()!;
-        if (r.TokenType == JsonTokenType.Null) return string.Empty;
-        throw Fail($"{what} is not a text.");
-    }
-
-    private static bool ReadBool(ref Utf8JsonReader r, string key, string kind, int number, int map)
-    {
-        r.Read();
-        if (r.TokenType is JsonTokenType.True or JsonTokenType.False) return r.GetBoolean();
-        throw Fail($"\"{key}\" of {kind} #{number} of action map #{map} is not true or false.");
-    }
-
-    private static bool ReadBool(ref Utf8JsonReader r, string what)
-    {
-        r.Read();
-        if (r.TokenType is JsonTokenType.True or JsonTokenType.False) return r.GetBoolean();
-        throw Fail($"{what} is not true or false.");
+        value = r.TokenType == JsonTokenType.True;
+        return r.TokenType is JsonTokenType.True or JsonTokenType.False;
     }
 
     private static Guid ReadId(ref Utf8JsonReader r, HashSet<Guid> ids, string owner)

@@ -74,6 +74,16 @@ public class ARInputActionsTests
         string.Concat(new[] { InputActionPhase.Started, InputActionPhase.Performed, InputActionPhase.Canceled }.Select(p =>
             string.Concat(a.GetCallbacks(p).Select(d => (char)('a' + Array.IndexOf(listeners, (Listener)d.Target!))).DefaultIfEmpty('-'))))));
 
+    /// <summary>A wrapper in <paramref name="scene"/> with its "AR Action Map" enabled and heard.</summary>
+    private static (TouchScene, Listener) Listening(TouchScene scene)
+    {
+        var w = new ARInputActions();
+        var heard = new Listener();
+        w.ARActionMap.AddCallbacks(heard);
+        w.ARActionMap.Enable();
+        return (scene, heard);
+    }
+
     [Fact]
     public void A_new_wrapper_holds_both_maps_disabled_and_every_action_by_name()
     {
@@ -188,11 +198,7 @@ public class ARInputActionsTests
     [Fact]
     public void A_mouse_alone_feeds_only_the_primary_press_and_the_tap()
     {
-        var scene = new TouchScene(touchscreen: false);
-        var w = new ARInputActions();
-        var heard = new Listener();
-        w.ARActionMap.AddCallbacks(heard);
-        w.ARActionMap.Enable();
+        var (scene, heard) = Listening(new TouchScene(touchscreen: false));
 
         scene.Frame(HostInputEvent.MouseDown(MouseButton.Left, new Vector2(40, 50)));
         scene.Frame(HostInputEvent.MouseMove(new Vector2(45, 55)));
@@ -208,11 +214,7 @@ public class ARInputActionsTests
     [Fact]
     public void Two_fingers_feed_the_secondary_actions_and_not_the_tertiary_ones()
     {
-        var scene = new TouchScene();
-        var w = new ARInputActions();
-        var heard = new Listener();
-        w.ARActionMap.AddCallbacks(heard);
-        w.ARActionMap.Enable();
+        var (scene, heard) = Listening(new TouchScene());
 
         scene.Down(0, 10, 10);
         scene.Down(1, 90, 90);
@@ -232,11 +234,7 @@ public class ARInputActionsTests
     [Fact]
     public void The_desktop_mouse_and_first_finger_together_report_one_press_and_one_release()
     {
-        var scene = new TouchScene();
-        var w = new ARInputActions();
-        var heard = new Listener();
-        w.ARActionMap.AddCallbacks(heard);
-        w.ARActionMap.Enable();
+        var (scene, heard) = Listening(new TouchScene());
 
         scene.MouseAndFinger(true, 30, 40);
         scene.MouseAndFinger(false, 30, 40);
