@@ -10,21 +10,21 @@ public class PhysicsQueryTests
 {
     private readonly SceneRuntime _rt = new();
 
-    private BoxCollider Box(string name, Vector3 position, Vector3? scale = null, Vector3 euler = default)
+    private SceneObject Place(string name, Vector3 position, Vector3 euler, Vector3? scale)
     {
         var o = new SceneObject(name, _rt);
         o.Transform.position = position;
         o.Transform.rotation = Rotations.Euler(euler);
         o.Transform.localScale = scale ?? Vector3.One;
-        return o.AddComponent<BoxCollider>();
+        return o;
     }
+
+    private BoxCollider Box(string name, Vector3 position, Vector3? scale = null, Vector3 euler = default) =>
+        Place(name, position, euler, scale).AddComponent<BoxCollider>();
 
     private RectCollider Rect(string name, Vector3 position, Vector2 size, Vector3 euler = default)
     {
-        var o = new SceneObject(name, _rt);
-        o.Transform.position = position;
-        o.Transform.rotation = Rotations.Euler(euler);
-        var r = o.AddComponent<RectCollider>();
+        var r = Place(name, position, euler, null).AddComponent<RectCollider>();
         r.size = size;
         return r;
     }
