@@ -7,7 +7,7 @@ namespace FrescoAR.Engine.UI;
 /// <summary>
 /// A rectangle of the screen UI, laid out against its parent element (or the canvas) by anchors and offsets so
 /// it follows the screen size: anchors are fractions of the parent's rectangle, offsets pixels added to them.
-/// Elements draw in hierarchy order, parents before children.
+/// Elements draw in hierarchy order, parents before children (<see cref="Canvas.GetDrawnElements"/>).
 /// </summary>
 public abstract class UIElement : Behaviour
 {
@@ -74,6 +74,9 @@ public abstract class UIElement : Behaviour
 
     private ScreenRect ParentRect()
     {
+        // An element on the canvas's own object is laid out against the canvas, like its children.
+        var own = SceneObject.GetComponent<Canvas>();
+        if (own is not null) return own.screenRect;
         var p = Transform.Parent;
         if (p is null) return default;
         var el = p.SceneObject.GetComponent<UIElement>();
