@@ -12,18 +12,28 @@ public sealed class Canvas : Behaviour
     /// <summary>Canvases draw in ascending order; later ones lie on top. Equal orders draw in scene order.</summary>
     public int sortingOrder { get; set; }
 
-    public ScreenRect screenRect => new(0, 0, Runtime.GetService<Screen.ScreenState>().Width, Runtime.GetService<Screen.ScreenState>().Height);
+    public ScreenRect screenRect
+    {
+        get
+        {
+            var screen = Runtime.GetService<Screen.ScreenState>();
+            return new ScreenRect(0, 0, screen.Width, screen.Height);
+        }
+    }
 
     /// <summary>
     /// Appends the elements that are drawn, in drawing order (parents before children, children in order,
     /// components on one object in order): those active and enabled. Nothing while the canvas itself is not
     /// active and enabled. Allocates nothing once <paramref name="into"/> has grown.
     /// </summary>
-    public void GetDrawnElements(List<UIElement> into)
+    public void GetDrawnElements(List<UIElement> into) => GetDrawnElements(into, null);
+
+    /// <summary>As <see cref="GetDrawnElements(List{UIElement})"/>, with each element's screen rectangle appended to <paramref name="rects"/>, laid out in one pass.</summary>
+    public void GetDrawnElements(List<UIElement> into, List<ScreenRect>? rects)
     {
         ArgumentNullException.ThrowIfNull(into);
         if (!IsActiveAndEnabled) return;
-        Collect(SceneObject, into, isRoot: true);
+        Collect(SceneObject, into, rects, screenRect, isRoot: true);
     }
 
     /// <summary>
@@ -56,16 +66,31 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    private static void Collect(SceneObject o, List<UIElement> into, bool isRoot)
+    // Walks down from the active canvas object, so an object's own switch tells whether it is active in the
+    // hierarchy, and lays out top-down so each rectangle is computed once.
+    private static void Collect(SceneObject o, List<UIElement> into, List<ScreenRect>? rects, ScreenRect parentRect, bool isRoot)
     {
-        if (!o.ActiveInHierarchy) return;
         var comps = o.Components;
         if (!isRoot)
             for (int j = 0; j < comps.Count; j++)
                 if (comps[j] is Canvas) return;
+        var childRect = parentRect;
+        bool first = true;
         for (int j = 0; j < comps.Count; j++)
-            if (comps[j] is UIElement e && e.IsActiveAndEnabled) into.Add(e);
+        {
+            if (comps[j] is not UIElement e) continue;
+            var rect = e.LayOutIn(parentRect);
+            if (first) childRect = rect;
+            first = false;
+            if (!e.enabled) continue;
+            into.Add(e);
+            rects?.Add(rect);
+        }
         var t = o.Transform;
-        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).SceneObject, into, isRoot: false);
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).SceneObject;
+            if (child.ActiveSelf) Collect(child, into, rects, childRect, isRoot: false);
+        }
     }
 }

@@ -12,6 +12,7 @@ namespace FrescoAR.Engine.UI;
 public sealed class GraphicRaycaster : Behaviour
 {
     private readonly List<UIElement> _drawn = new();
+    private readonly List<ScreenRect> _rects = new();
 
     /// <summary>The canvas on the raycaster's own object, or null.</summary>
     public Canvas? canvas => IsDestroyed ? null : GetComponent<Canvas>();
@@ -31,13 +32,15 @@ public sealed class GraphicRaycaster : Behaviour
         var c = GetComponent<Canvas>();
         if (c is null) return;
         _drawn.Clear();
-        c.GetDrawnElements(_drawn);
+        _rects.Clear();
+        c.GetDrawnElements(_drawn, _rects);
         for (int i = _drawn.Count - 1; i >= 0; i--)
         {
             var e = _drawn[i];
-            if (e.raycastTarget && e.screenRect.Contains(screenPosition))
+            if (e.raycastTarget && _rects[i].Contains(screenPosition))
                 resultAppendList.Add(new RaycastResult(e, this, i, c.sortingOrder, screenPosition));
         }
         _drawn.Clear(); // hold no references between queries
+        _rects.Clear();
     }
 }

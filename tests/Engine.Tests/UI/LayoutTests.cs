@@ -1,5 +1,6 @@
 using System.Numerics;
 using FrescoAR.Engine.Platform;
+using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
 
 namespace FrescoAR.Engine.Tests.UI;
@@ -59,5 +60,42 @@ public class LayoutTests
 
         Assert.Equal(new ScreenRect(0, 0, 540, 960), backdrop.screenRect);
         Assert.Same(scene.Canvas, backdrop.canvas);
+    }
+
+    [Fact]
+    public void An_object_without_an_element_passes_its_parents_rectangle_on()
+    {
+        var scene = new UiScene();
+        var panel = scene.Add<Image>("panel", 100, 200, 300, 400);
+        var group = new SceneObject("group", scene.Runtime);
+        group.Transform.SetParent(panel.Transform);
+        var corner = scene.Add<Image>("corner", 0, 0, 0, 0, group.Transform);
+        corner.Place(Vector2.One, new Vector2(-10, -10), new Vector2(20, 20));
+
+        Assert.Equal(new ScreenRect(380, 580, 20, 20), corner.screenRect);
+    }
+
+    [Fact]
+    public void The_one_pass_layout_of_the_drawn_elements_matches_each_elements_own_rectangle()
+    {
+        var scene = new UiScene();
+        scene.Canvas.SceneObject.AddComponent<Image>().Stretch(5);
+        var panel = scene.Add<Image>("panel", 0, 0, 0, 0);
+        panel.Stretch(30);
+        panel.enabled = false; // not drawn, but still lays out its children
+        var button = scene.Add<Button>("button", 0, 0, 0, 0, panel);
+        button.Place(new Vector2(0.5f, 0.25f), new Vector2(10, 0), new Vector2(120, 60));
+        scene.AddStretched<Label>("caption", button);
+        var group = new SceneObject("group", scene.Runtime);
+        group.Transform.SetParent(button.Transform);
+        scene.Add<Image>("icon", 4, 4, 16, 16, group.Transform);
+        Screen.width = 720;
+        var drawn = new List<UIElement>();
+        var rects = new List<ScreenRect>();
+
+        scene.Canvas.GetDrawnElements(drawn, rects);
+
+        Assert.Equal(4, drawn.Count);
+        Assert.Equal(drawn.Select(e => e.screenRect), rects);
     }
 }
