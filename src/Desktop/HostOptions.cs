@@ -56,8 +56,12 @@ public sealed record HostOptions
                         break;
                     }
                 case "--screenshot":
-                    o = o with { ScreenshotPath = Value(args, ref i, a) };
-                    break;
+                    {
+                        string v = Value(args, ref i, a);
+                        if (!v.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw new ArgumentException($"--screenshot expects a .png file, got '{v}'.");
+                        o = o with { ScreenshotPath = v };
+                        break;
+                    }
                 case "--script":
                     o = o with { ScriptPath = Value(args, ref i, a) };
                     break;

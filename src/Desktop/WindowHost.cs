@@ -15,9 +15,9 @@ namespace FrescoAR.Desktop;
 /// The phone's screen: a window that runs one scene. Each frame it keeps <see cref="Screen"/> equal to the window
 /// size, reads the devices (or the script), moves the phone camera, queues the frame's input events, runs one
 /// <see cref="SceneRuntime.Step(float)"/>, then draws the world from the main camera, the screen UI, the fingers
-/// and the frame rate. Runs one at a time per process (the window library has one window).
+/// and the frame rate. One host at a time per process (the window library has one window), on one thread.
 /// </summary>
-public sealed class WindowHost
+public sealed class WindowHost : IDisposable
 {
     public static readonly Color Background = new(24, 24, 28, 255);
 
@@ -25,6 +25,20 @@ public sealed class WindowHost
     private readonly Func<SceneRuntime, object?> _buildScene;
     private readonly List<HostInputEvent> _events = new();
     private readonly List<string> _screenshots = new();
+    private readonly HostInputState _deviceState = new();
+    private readonly InputFeeder _feeder = new();
+    private readonly CameraController _cameraController = new();
+
+    private SceneRuntime? _runtime;
+    private ScriptPlayer? _player;
+    private TextureCache? _textures;
+    private UiFont? _font;
+    private SceneRenderer? _world;
+    private UiRenderer? _ui;
+    private WindowInput? _windowInput;
+    private bool _open;
+    private bool _closedByUser;
+    private int _frame;
 
     public WindowHost(HostOptions options, Func<SceneRuntime, object?> buildScene)
     {
@@ -32,26 +46,43 @@ public sealed class WindowHost
         _buildScene = buildScene;
     }
 
-    /// <summary>The runtime of the last run; it stays readable after the window closed.</summary>
-    public SceneRuntime? Runtime { get; private set; }
+    /// <summary>The scene's runtime; it stays readable after the window closed.</summary>
+    public SceneRuntime? Runtime => _runtime;
 
     /// <summary>What the scene factory returned.</summary>
     public object? Scene { get; private set; }
 
-    /// <summary>Times texture pixels went to the GPU during the last run.</summary>
-    public int TextureUploads { get; private set; }
+    /// <summary>Times texture pixels went to the GPU so far.</summary>
+    public int TextureUploads => _textures?.Uploads ?? 0;
 
     /// <summary>Opens the window, runs until it is closed, the frame limit is reached or the script quits, and closes it.</summary>
     public void Run()
     {
-        var script = _options.ScriptPath is null ? null : InputScript.Load(_options.ScriptPath);
+        Open();
+        try
+        {
+            while (Frame())
+            {
+            }
+        }
+        finally
+        {
+            Close();
+        }
+    }
 
-        var runtime = new SceneRuntime();
-        SceneRuntime.Current = runtime;
+    /// <summary>Reads the script (so a bad one fails before any window), builds the scene and opens the window.</summary>
+    public void Open()
+    {
+        if (_open) throw new InvalidOperationException("The window is already open.");
+        var script = _options.ScriptPath is null ? null : InputScript.Load(_options.ScriptPath);
+        _player = script is null ? null : new ScriptPlayer(script);
+
+        _runtime = new SceneRuntime();
+        SceneRuntime.Current = _runtime;
         Screen.width = _options.Width;
         Screen.height = _options.Height;
-        Runtime = runtime;
-        Scene = _buildScene(runtime);
+        Scene = _buildScene(_runtime);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
@@ -59,103 +90,109 @@ public sealed class WindowHost
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "FrescoAR");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open the window: no display is available.");
+        _open = true;
+        _frame = 0;
+        _closedByUser = false;
         try
         {
             if (!_options.FixedTimeStep) Raylib.SetTargetFPS(60);
-            Loop(runtime, script);
+            _textures = new TextureCache();
+            _font = UiFont.Load(UiFont.DefaultPath);
+            _world = new SceneRenderer(_textures);
+            _ui = new UiRenderer(_textures, _font);
+            _windowInput = new WindowInput();
         }
-        finally
+        catch
         {
-            Raylib.CloseWindow();
+            Close();
+            throw;
         }
     }
 
-    private void Loop(SceneRuntime runtime, InputScript? script)
+    /// <summary>Runs and draws one frame; false once the run is over (window closed, frame limit, script quit).</summary>
+    public bool Frame()
     {
-        using var textures = new TextureCache();
-        using var font = UiFont.Load(UiFont.DefaultPath);
-        var world = new SceneRenderer(textures);
-        var ui = new UiRenderer(textures, font);
-        var windowInput = new WindowInput();
-        var deviceState = new HostInputState();
-        var feeder = new InputFeeder();
-        var cameraController = new CameraController();
-        var player = script is null ? null : new ScriptPlayer(script);
+        if (!_open || _runtime is null) throw new InvalidOperationException("The window is not open.");
+        if (Raylib.WindowShouldClose())
+        {
+            _closedByUser = true;
+            return false;
+        }
+        var runtime = _runtime;
+        SceneRuntime.Current = runtime;
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        Screen.width = width;
+        Screen.height = height;
+        float dt = _options.FixedTimeStep ? runtime.FixedDeltaTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
 
-        int frame = 0;
-        bool closed = false;
+        // While a script plays it stands in for the devices, so the run repeats exactly.
+        HostInputState state;
+        if (_player is not null && !_player.Finished)
+        {
+            _player.Advance(Camera.main?.Transform, _screenshots);
+            state = _player.State;
+        }
+        else
+        {
+            _windowInput!.Read(_deviceState, height);
+            state = _deviceState;
+        }
+
+        var camera = Camera.main;
+        if (camera is not null) _cameraController.Update(camera.Transform, state, dt);
+
+        _events.Clear();
+        _feeder.Feed(state, new Vector2(width, height), _events);
+        var input = InputService.Current;
+        for (int i = 0; i < _events.Count; i++) input.QueueEvent(_events[i]);
+
+        runtime.Step(dt);
+        _textures!.ReleaseDestroyed();
+        _frame++;
+
+        bool last = (_options.Frames is int limit && _frame >= limit) || (_player?.QuitRequested ?? false);
+        Raylib.BeginDrawing();
+        Draw(height);
+        for (int i = 0; i < _screenshots.Count; i++) SaveScreenshot(_screenshots[i]);
+        _screenshots.Clear();
+        if (last && _options.ScreenshotPath is not null) SaveScreenshot(_options.ScreenshotPath);
+        Raylib.EndDrawing();
+        return !last;
+    }
+
+    /// <summary>Closes the window. Closed by the user, the frame on screen is the last one: it is drawn again to be saved.</summary>
+    public void Close()
+    {
+        if (!_open) return;
         try
         {
-            while (true)
+            if (_closedByUser && _options.ScreenshotPath is not null)
             {
-                if (Raylib.WindowShouldClose())
-                {
-                    closed = true;
-                    break;
-                }
-                SceneRuntime.Current = runtime;
-                int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-                Screen.width = width;
-                Screen.height = height;
-                float dt = _options.FixedTimeStep ? runtime.FixedDeltaTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
-
-                // While a script plays it stands in for the devices, so the run repeats exactly.
-                HostInputState state;
-                if (player is not null && !player.Finished)
-                {
-                    player.Advance(Camera.main?.Transform, _screenshots);
-                    state = player.State;
-                }
-                else
-                {
-                    windowInput.Read(deviceState, height);
-                    state = deviceState;
-                }
-
-                var camera = Camera.main;
-                if (camera is not null) cameraController.Update(camera.Transform, state, dt);
-
-                _events.Clear();
-                feeder.Feed(state, new Vector2(width, height), _events);
-                var input = InputService.Current;
-                for (int i = 0; i < _events.Count; i++) input.QueueEvent(_events[i]);
-
-                runtime.Step(dt);
-                textures.ReleaseDestroyed();
-                frame++;
-
-                bool last = (_options.Frames is int limit && frame >= limit) || (player?.QuitRequested ?? false);
+                SceneRuntime.Current = _runtime;
                 Raylib.BeginDrawing();
-                DrawFrame(runtime, world, ui, feeder, height);
-                for (int i = 0; i < _screenshots.Count; i++) SaveScreenshot(_screenshots[i]);
-                _screenshots.Clear();
-                if (last && _options.ScreenshotPath is not null) SaveScreenshot(_options.ScreenshotPath);
-                Raylib.EndDrawing();
-                if (last) break;
-            }
-
-            // Closed by the user: the frame on screen is the last one; draw it again to save it.
-            if (closed && _options.ScreenshotPath is not null)
-            {
-                Raylib.BeginDrawing();
-                DrawFrame(runtime, world, ui, feeder, Raylib.GetScreenHeight());
+                Draw(Raylib.GetScreenHeight());
                 SaveScreenshot(_options.ScreenshotPath);
                 Raylib.EndDrawing();
             }
         }
         finally
         {
-            TextureUploads = textures.Uploads;
+            _font?.Dispose();
+            _textures?.Dispose();
+            Raylib.CloseWindow();
+            _open = false;
         }
     }
 
-    private void DrawFrame(SceneRuntime runtime, SceneRenderer world, UiRenderer ui, InputFeeder feeder, int height)
+    public void Dispose() => Close();
+
+    private void Draw(int height)
     {
         Raylib.ClearBackground(Background);
         var camera = Camera.main;
-        if (camera is not null) world.Draw(runtime, camera);
-        ui.Draw(runtime, height);
-        FingerOverlay.Draw(feeder.Touches, height);
+        if (camera is not null) _world!.Draw(_runtime!, camera);
+        _ui!.Draw(_runtime!, height);
+        FingerOverlay.Draw(_feeder.Touches, height);
         if (_options.ShowFps) Raylib.DrawFPS(8, 8);
     }
 

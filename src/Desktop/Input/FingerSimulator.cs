@@ -4,10 +4,10 @@ namespace FrescoAR.Desktop.Input;
 
 /// <summary>
 /// Makes phone fingers out of one mouse. The left button is the first finger (slot 0). Holding Alt adds a
-/// second finger (slot 1) mirrored about a pivot, so moving the mouse pinches and twists; Ctrl adds a third
-/// (slot 2) a quarter turn from the first about the same pivot. The pivot is the screen centre; with Shift
-/// held as well it follows the mouse, so every finger moves together (a two- or three-finger pan) and keeps
-/// its offset.
+/// second finger (slot 1) mirrored about a pivot, so moving the mouse pinches and twists; holding Ctrl adds that
+/// second finger and a third (slot 2) a quarter turn from the first about the same pivot, so the slots in use
+/// stay 0, 1, 2. The pivot is the screen centre; with Shift held as well it follows the mouse, so every finger
+/// moves together (a two- or three-finger pan) and keeps its offset.
 /// </summary>
 public sealed class FingerSimulator
 {
@@ -41,7 +41,7 @@ public sealed class FingerSimulator
 
         var offset = mouse - _pivot;
         slots[0] = new TouchPoint(true, mouse);
-        slots[1] = alt ? new TouchPoint(true, _pivot - offset) : TouchPoint.Up;
+        slots[1] = extra ? new TouchPoint(true, _pivot - offset) : TouchPoint.Up;
         slots[2] = ctrl ? new TouchPoint(true, _pivot + new Vector2(-offset.Y, offset.X)) : TouchPoint.Up;
     }
 }

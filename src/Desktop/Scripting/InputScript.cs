@@ -24,7 +24,7 @@ namespace FrescoAR.Desktop.Scripting;
 /// camera euler 35 0 0      # its rotation as Euler degrees
 /// camera move 0 0 0.5      # move by, in world metres
 /// camera turn 0 15 0       # turn by, added to its Euler degrees
-/// screenshot out.png       # save this frame as a PNG
+/// screenshot out.png       # save the picture of this frame (after its steps) as a PNG
 /// quit                     # close the window after this frame
 /// </code>
 /// </summary>
@@ -116,7 +116,7 @@ public sealed class InputScript
                 case "screenshot":
                     {
                         string path = content[t[0].Length..].Trim();
-                        if (path.Length == 0) throw Fail("'screenshot' expects a file path: screenshot PATH");
+                        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw Fail($"'screenshot' expects a .png file path, got '{path}'");
                         return new ScriptStep(ScriptStepKind.Screenshot, line, Path: path);
                     }
                 case "quit":
@@ -213,7 +213,8 @@ public sealed class InputScript
 
         private Key KeyName(string s)
         {
-            if (s.Length == 0 || !char.IsLetter(s[0]) || !Enum.TryParse<Key>(s, ignoreCase: true, out var key) || key == Key.None || !Enum.IsDefined(key))
+            // Names only: Enum.TryParse would also take numbers and comma lists.
+            if (s.Length == 0 || !char.IsLetter(s[0]) || !s.All(char.IsLetterOrDigit) || !Enum.TryParse<Key>(s, ignoreCase: true, out var key) || key == Key.None)
                 throw Fail($"unknown key '{s}'");
             return key;
         }

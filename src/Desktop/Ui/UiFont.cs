@@ -58,6 +58,9 @@ public sealed unsafe class UiFont : IGlyphMetrics, IDisposable
         return baseAdvance * fontSize / Font.BaseSize;
     }
 
+    /// <summary>Whether the font draws this character itself rather than its fallback glyph.</summary>
+    public bool HasGlyph(char c) => Font.Glyphs[Raylib.GetGlyphIndex(Font, c)].Value == c;
+
     private float BaseAdvance(char c)
     {
         int i = Raylib.GetGlyphIndex(Font, c);

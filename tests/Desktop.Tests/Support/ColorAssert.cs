@@ -14,3 +14,8 @@ public static class ColorAssert
     public static bool IsNear(Color32 a, Color32 b, int tolerance = 3) =>
         Math.Abs(a.r - b.r) <= tolerance && Math.Abs(a.g - b.g) <= tolerance && Math.Abs(a.b - b.b) <= tolerance;
 }
+
+public static class RaylibColorExtensions
+{
+    public static Color32 ToColor32(this Raylib_cs.Color c) => new(c.R, c.G, c.B, c.A);
+}
