@@ -24,7 +24,8 @@ public sealed record HostOptions
     /// <summary>Draw the frames-per-second counter.</summary>
     public bool ShowFps { get; init; } = true;
 
-    /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step so they repeat exactly.</summary>
+    /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step, as fast as they can, so they
+    /// repeat exactly (a script's run only while it plays).</summary>
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
     public const string Usage =

@@ -38,6 +38,7 @@ public sealed class WindowHost : IDisposable
     private WindowInput? _windowInput;
     private bool _open;
     private bool _closedByUser;
+    private bool _scripted;
     private int _frame;
 
     public WindowHost(HostOptions options, Func<SceneRuntime, object?> buildScene)
@@ -93,6 +94,7 @@ public sealed class WindowHost : IDisposable
         _open = true;
         _frame = 0;
         _closedByUser = false;
+        _scripted = _player is not null;
         try
         {
             if (!_options.FixedTimeStep) Raylib.SetTargetFPS(60);
@@ -123,13 +125,18 @@ public sealed class WindowHost : IDisposable
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         Screen.width = width;
         Screen.height = height;
-        float dt = _options.FixedTimeStep ? runtime.FixedDeltaTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
+        // While a script plays it stands in for the devices and time steps are fixed, so the run repeats exactly;
+        // after it the window goes on with the real devices and clock.
+        bool scripted = _player is not null && !_player.Finished;
+        if (_scripted && !scripted && _options.Frames is null) Raylib.SetTargetFPS(60);
+        _scripted = scripted;
+        bool fixedStep = scripted || _options.Frames.HasValue;
+        float dt = fixedStep ? runtime.FixedDeltaTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
 
-        // While a script plays it stands in for the devices, so the run repeats exactly.
         HostInputState state;
-        if (_player is not null && !_player.Finished)
+        if (scripted)
         {
-            _player.Advance(Camera.main?.Transform, _screenshots);
+            _player!.Advance(Camera.main?.Transform, _screenshots);
             state = _player.State;
         }
         else

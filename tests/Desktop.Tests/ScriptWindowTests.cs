@@ -5,13 +5,13 @@ using FrescoAR.Desktop.Ui;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 
+using static FrescoAR.Desktop.Tests.Support.Palette;
+
 namespace FrescoAR.Desktop.Tests;
 
 /// <summary>Scripted runs and the real command line.</summary>
 public class ScriptWindowTests
 {
-    private static readonly Color32 Red = new(220, 40, 40);
-
     [DisplayFact]
     public void A_script_moves_the_camera_puts_fingers_down_and_takes_screenshots_on_its_frames()
     {

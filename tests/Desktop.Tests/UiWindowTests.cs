@@ -8,16 +8,13 @@ using Raylib_cs;
 using Image = FrescoAR.Engine.UI.Image;
 using Transform = FrescoAR.Engine.Scene.Transform;
 
+using static FrescoAR.Desktop.Tests.Support.Palette;
+
 namespace FrescoAR.Desktop.Tests;
 
 /// <summary>The screen UI lands where its bottom-left pixel rectangles say, in sorting and hierarchy order.</summary>
 public class UiWindowTests
 {
-    private static readonly Color32 Red = new(220, 40, 40);
-    private static readonly Color32 Green = new(40, 190, 70);
-    private static readonly Color32 Blue = new(40, 70, 220);
-    private static readonly Color32 Yellow = new(230, 210, 40);
-    private static readonly Color32 White = new(250, 250, 250);
 
     private static T Element<T>(SceneRuntime rt, string name, Transform parent) where T : UIElement, new()
     {
@@ -78,6 +75,36 @@ public class UiWindowTests
         ColorAssert.Near(Green, shot.AtScreen(new(310, 330)), where: "sprite top right");
         ColorAssert.Near(Blue, shot.AtScreen(new(250, 270)), where: "sprite bottom left");
         ColorAssert.Near(Yellow, shot.AtScreen(new(310, 270)), where: "sprite bottom right");
+    }
+
+    [DisplayFact]
+    public void When_the_window_is_resized_the_screen_size_and_the_ui_follow()
+    {
+        Camera cam = null!;
+        using var run = new WindowRun();
+        var (_, shot) = run.Run(rt =>
+        {
+            cam = TestScene.Camera(rt, Vector3.Zero, Vector3.Zero);
+            var corner = Element<Image>(rt, "corner", NewCanvas(rt, "ui", 0).Transform);
+            corner.Place(Vector2.One, new Vector2(-30, -30), new Vector2(40, 40));
+            corner.color = Red;
+            new SceneObject("resizer", rt).AddComponent<Resize>();
+            return null;
+        }, frames: 6);
+
+        Assert.Equal((400, 500), (cam.pixelWidth, cam.pixelHeight));
+        Assert.Equal((400, 500), (shot.Width, shot.Height));
+        ColorAssert.Near(Red, shot.AtScreen(new Vector2(370, 470)), where: "the new top-right corner");
+    }
+
+    private sealed class Resize : ScriptComponent
+    {
+        private int _frames;
+
+        protected override void OnUpdate()
+        {
+            if (++_frames == 2) Raylib.SetWindowSize(400, 500);
+        }
     }
 
     [DisplayFact]

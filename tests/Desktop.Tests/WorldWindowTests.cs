@@ -4,16 +4,13 @@ using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 
+using static FrescoAR.Desktop.Tests.Support.Palette;
+
 namespace FrescoAR.Desktop.Tests;
 
 /// <summary>The window draws the engine's world where the engine's camera says it is, the right way round.</summary>
 public class WorldWindowTests
 {
-    private static readonly Color32 Red = new(220, 40, 40);
-    private static readonly Color32 Green = new(40, 190, 70);
-    private static readonly Color32 Blue = new(40, 70, 220);
-    private static readonly Color32 Yellow = new(230, 210, 40);
-
     [DisplayFact]
     public void Boxes_show_their_colour_at_the_pixel_the_engine_camera_projects_them_to()
     {
