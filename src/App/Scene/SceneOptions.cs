@@ -15,10 +15,10 @@ public sealed record SceneOptions
         scanInterval = 0.1f,
         gridColumns = 12,
         gridRows = 21,
-        raysPerScan = 6,
+        raysPerScan = 3,
         minHitDistance = 0.2f,
         maxHitDistance = 5f,
-        cellSize = 0.2f,
+        cellSize = 0.1f,
         minimumCells = 30,
     };
 

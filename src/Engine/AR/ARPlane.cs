@@ -34,5 +34,5 @@ public sealed class ARPlane : Behaviour
     internal List<Vector2> BoundaryList => _boundary;
 
     /// <summary>The room surface the plane was found on.</summary>
-    internal TrackableSurface? Surface { get; set; }
+    public TrackableSurface? surface { get; internal set; }
 }

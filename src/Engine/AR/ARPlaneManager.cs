@@ -177,7 +177,7 @@ public sealed class ARPlaneManager : Behaviour
         var plane = obj.AddComponent<ARPlane>();
         plane.trackableId = id;
         plane.alignment = surface.alignment;
-        plane.Surface = surface;
+        plane.surface = surface;
         return plane;
     }
 
