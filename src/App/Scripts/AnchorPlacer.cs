@@ -59,6 +59,8 @@ public class AnchorPlacer : ScriptComponent
             if (_detectedPlane.IsPresent() || HelpAr.CurrentHelpARState > HelpAr.HelpArState.NO_PLANE_FOUND) continue;
 
             var result = await arAnchorManager.TryAddAnchorAsync(new Pose(plane.center, Quaternion.Identity));
+            // A placer destroyed while it waited (its scene unloaded) leaves the model and the hub alone.
+            if (IsDestroyed) return;
             if (result.success && result.value.IsPresent())
             {
                 _detectedPlane = plane;

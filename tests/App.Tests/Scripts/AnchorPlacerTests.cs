@@ -88,6 +88,23 @@ public class AnchorPlacerTests
         Assert.Equal(SURFACE_FOUND, HelpAr.CurrentHelpARState);
     }
 
+    [Fact]
+    public void A_placer_destroyed_while_its_request_is_pending_does_nothing_when_it_completes()
+    {
+        using var rig = new PlacementRig(completionFrames: 2);
+        rig.AddSurface(Vector3.Zero, new Vector2(2f, 2f));
+        rig.LookDownFrom(new Vector3(0f, 3f, 0f));
+        rig.Runtime.Step();
+
+        FrescoAR.Engine.Scene.EngineObject.Destroy(rig.Placer);
+        rig.Runtime.Run(2);
+
+        Assert.Single(rig.Anchors.trackables);
+        Assert.Null(rig.Model.Parent);
+        Assert.False(rig.Quad.SceneObject.ActiveSelf);
+        Assert.Equal(INIT, HelpAr.CurrentHelpARState);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
