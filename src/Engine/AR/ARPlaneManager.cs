@@ -65,7 +65,9 @@ public sealed class ARPlaneManager : Behaviour
         _sinceScan += deltaTime;
         if (_sinceScan >= _settings.scanInterval)
         {
-            _sinceScan = _sinceScan - _settings.scanInterval >= _settings.scanInterval ? 0f : _sinceScan - _settings.scanInterval;
+            // Keep the remainder so scans stay on the interval, but never owe more than one scan after a long frame.
+            _sinceScan -= _settings.scanInterval;
+            if (_sinceScan >= _settings.scanInterval) _sinceScan = 0f;
             Scan();
         }
         PublishGrowth();

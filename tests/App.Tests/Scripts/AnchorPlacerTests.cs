@@ -71,6 +71,27 @@ public class AnchorPlacerTests
         Assert.True(rig.Quad.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(INIT, true)]
+    [InlineData(NO_PLANE_FOUND, true)]
+    [InlineData(SURFACE_FOUND, false)]
+    [InlineData(MODEL_SCALED, false)]
+    public void A_request_is_made_only_while_the_state_is_at_most_no_plane_found(HelpAr.HelpArState state, bool requested)
+    {
+        using var rig = new PlacementRig();
+        rig.AddSurface(Vector3.Zero, new Vector2(2f, 2f));
+        rig.LookDownFrom(new Vector3(40f, 3f, 0f));
+        rig.Runtime.Step();
+        HelpAr.CurrentHelpARState = state;
+
+        rig.LookDownFrom(new Vector3(0f, 3f, 0f));
+        rig.Runtime.Step();
+
+        Assert.Single(rig.Planes.trackables);
+        Assert.Equal(requested ? 1 : 0, rig.Anchors.trackables.Count);
+        Assert.Equal(requested, rig.Quad.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void With_no_main_camera_at_completion_the_picture_goes_to_the_origin_with_a_warning()
     {
