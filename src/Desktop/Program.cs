@@ -6,7 +6,7 @@ namespace FrescoAR.Desktop;
 public static class Program
 {
     /// <summary>The scene the app shows.</summary>
-    public static readonly Func<SceneRuntime, object?> AppScene = FrescoAR.App.Scene.Room.Build;
+    public static readonly Func<SceneRuntime, object?> AppScene = runtime => FrescoAR.App.Scene.FrescoScene.Build(runtime, FrescoAR.App.Scene.SceneOptions.Phone);
 
     public static int Main(string[] args)
     {
