@@ -10,16 +10,30 @@ public sealed class CapturingLogSink : ILogSink, IDisposable
         if (attach) Log.AddSink(this);
     }
 
-    public IReadOnlyList<LogEntry> Entries => _entries;
+    /// <summary>A copy of the entries so far, in the order written.</summary>
+    public IReadOnlyList<LogEntry> Entries
+    {
+        get
+        {
+            lock (_entries) return _entries.ToArray();
+        }
+    }
 
-    public IEnumerable<string> Messages(LogLevel level) => _entries.Where(e => e.Level == level).Select(e => e.Message);
+    /// <summary>The messages of one level so far, in the order written.</summary>
+    public IReadOnlyList<string> Messages(LogLevel level)
+    {
+        lock (_entries) return _entries.Where(e => e.Level == level).Select(e => e.Message).ToArray();
+    }
 
     public void Write(in LogEntry entry)
     {
         lock (_entries) _entries.Add(entry);
     }
 
-    public void Clear() => _entries.Clear();
+    public void Clear()
+    {
+        lock (_entries) _entries.Clear();
+    }
 
     public void Dispose() => Log.RemoveSink(this);
 }

@@ -31,7 +31,10 @@ public static class Log
         } while (Interlocked.CompareExchange(ref _sinks, next, old) != old);
     }
 
+    /// <summary>An information line, written as given (braces are not format items).</summary>
     public static void Info(string message) => Write(LogLevel.Information, message, null);
+
+    /// <summary>An information line from a composite format ("{0:F4}") under the current culture.</summary>
 
     public static void Info(string format, object? arg0) => Write(LogLevel.Information, string.Format(CultureInfo.CurrentCulture, format, arg0), null);
 
@@ -41,6 +44,10 @@ public static class Log
 
     /// <summary>A warning that names the object it concerns.</summary>
     public static void Warning(string message, EngineObject? context) => Write(LogLevel.Warning, message, context);
+
+    /// <summary>A warning from a composite format under the current culture, naming the object it concerns (or null).</summary>
+    public static void Warning(EngineObject? context, string format, params object?[] args) =>
+        Write(LogLevel.Warning, string.Format(CultureInfo.CurrentCulture, format, args), context);
 
     private static void Write(LogLevel level, string message, EngineObject? context)
     {

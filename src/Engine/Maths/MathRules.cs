@@ -51,12 +51,15 @@ public static class MathRules
         return dot > SameRotationDot ? 0f : MathF.Acos(dot) * 2f * Rad2Deg;
     }
 
-    /// <summary><paramref name="v"/> with its component along <paramref name="normal"/> removed.</summary>
+    /// <summary><paramref name="v"/> with its component along <paramref name="normal"/> (of any length) removed;
+    /// a zero normal leaves <paramref name="v"/> as it is.</summary>
     public static Vector3 ProjectOnPlane(Vector3 v, Vector3 normal)
     {
         float sq = Vector3.Dot(normal, normal);
         if (sq < SmallestPositive) return v;
-        return v - normal * (Vector3.Dot(v, normal) / sq);
+        float dot = Vector3.Dot(v, normal);
+        // (n·dot)/sq per component, in this order, as the app's rule rounds it.
+        return v - normal * dot / sq;
     }
 
     public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;

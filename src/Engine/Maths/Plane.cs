@@ -16,8 +16,12 @@ public readonly struct Plane
     /// <summary>Signed distance of the world origin from the plane, along minus the normal.</summary>
     public float distance { get; }
 
-    /// <summary>Where <paramref name="ray"/> meets the plane. Parallel rays (approximately zero dot) give false and enter 0;
-    /// a meeting point behind the origin gives false with a negative enter.</summary>
+    /// <summary>Signed distance of <paramref name="point"/> from the plane, positive on the normal's side.</summary>
+    public float GetDistanceToPoint(Vector3 point) => Vector3.Dot(normal, point) + distance;
+
+    /// <summary>Where <paramref name="ray"/> meets the plane: true with the distance along the ray in
+    /// <paramref name="enter"/> when it lies in front of the origin. A parallel ray (approximately zero dot)
+    /// gives false and 0; a meeting point behind the origin (or at it) gives false with that distance.</summary>
     public bool Raycast(Ray ray, out float enter)
     {
         float v = Vector3.Dot(ray.direction, normal);

@@ -8,33 +8,46 @@ public static class Rotations
     /// <summary>Rotation by Euler angles in degrees, applied about Z, then X, then Y.</summary>
     public static Quaternion Euler(float x, float y, float z)
     {
-        var qx = Quaternion.CreateFromAxisAngle(Vector3.UnitX, x * MathRules.Deg2Rad);
-        var qy = Quaternion.CreateFromAxisAngle(Vector3.UnitY, y * MathRules.Deg2Rad);
-        var qz = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, z * MathRules.Deg2Rad);
-        return Quaternion.Normalize(qy * qx * qz);
+        // qy·qx·qz written out, in double so that whole turns come out exact.
+        const double halfToRad = Math.PI / 360.0;
+        double sx = Math.Sin(x * halfToRad), cx = Math.Cos(x * halfToRad);
+        double sy = Math.Sin(y * halfToRad), cy = Math.Cos(y * halfToRad);
+        double sz = Math.Sin(z * halfToRad), cz = Math.Cos(z * halfToRad);
+        return new Quaternion(
+            (float)(sx * cy * cz + cx * sy * sz),
+            (float)(cx * sy * cz - sx * cy * sz),
+            (float)(cx * cy * sz - sx * sy * cz),
+            (float)(cx * cy * cz + sx * sy * sz));
     }
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    /// <summary>Euler angles in degrees (each in [0, 360)) that <see cref="Euler(float,float,float)"/> turns back into <paramref name="q"/>.</summary>
+    /// <summary>Euler angles in degrees (each in [0, 360)) that <see cref="Euler(float,float,float)"/> turns back into
+    /// <paramref name="q"/>. Looking straight up or down (X at ±90) the turn about Z is folded into Y.</summary>
     public static Vector3 ToEuler(Quaternion q)
     {
-        q = Quaternion.Normalize(q);
-        // Rotation matrix rows for R = Ry * Rx * Rz.
-        float m12 = 2f * (q.Y * q.Z - q.W * q.X);
-        float x = MathF.Asin(Math.Clamp(-m12, -1f, 1f));
-        float y, z;
-        if (MathF.Abs(m12) < 0.9999f)
+        q = Normalized(q);
+        double qx = q.X, qy = q.Y, qz = q.Z, qw = q.W;
+        // Entries of R = Ry·Rx·Rz (column vectors): r12 = -sin x, r02 = sin y·cos x, r22 = cos y·cos x,
+        // r10 = sin z·cos x, r11 = cos z·cos x.
+        double r12 = 2 * (qy * qz - qw * qx);
+        double r02 = 2 * (qx * qz + qw * qy), r22 = 1 - 2 * (qx * qx + qy * qy);
+        double r10 = 2 * (qx * qy + qw * qz), r11 = 1 - 2 * (qx * qx + qz * qz);
+        double cosX = Math.Sqrt(r10 * r10 + r11 * r11);
+        double x = Math.Atan2(-r12, cosX), y, z;
+        if (cosX > 1e-6)
         {
-            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            y = Math.Atan2(r02, r22);
+            z = Math.Atan2(r10, r11);
         }
         else
         {
-            y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
-            z = 0f;
+            double r00 = 1 - 2 * (qy * qy + qz * qz), r20 = 2 * (qx * qz - qw * qy);
+            y = Math.Atan2(-r20, r00);
+            z = 0;
         }
-        return new Vector3(Wrap(x * MathRules.Rad2Deg), Wrap(y * MathRules.Rad2Deg), Wrap(z * MathRules.Rad2Deg));
+        const double toDeg = 180.0 / Math.PI;
+        return new Vector3(Wrap(x * toDeg), Wrap(y * toDeg), Wrap(z * toDeg));
     }
 
     /// <summary>A turn of <paramref name="degrees"/> about <paramref name="axis"/>; positive about +Y moves +Z towards +X. A zero axis gives the identity.</summary>
@@ -42,23 +55,23 @@ public static class Rotations
     {
         var n = MathRules.Normalize(axis);
         if (n == Vector3.Zero) return Quaternion.Identity;
-        return Quaternion.CreateFromAxisAngle(n, degrees * MathRules.Deg2Rad);
+        double half = degrees * (Math.PI / 360.0);
+        float s = (float)Math.Sin(half);
+        return new Quaternion(n.X * s, n.Y * s, n.Z * s, (float)Math.Cos(half));
     }
 
     /// <summary>The rotation that maps +Z to <paramref name="forward"/> and keeps +Y towards <paramref name="up"/>.
-    /// A zero forward gives the identity; a forward parallel to up keeps the turn about up at zero.</summary>
+    /// A zero forward gives the identity. A forward along up (or a zero up) takes world +Y as up instead, and
+    /// one along world ±Y keeps +X as right (a pure pitch).</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
         var z = MathRules.Normalize(forward);
         if (z == Vector3.Zero) return Quaternion.Identity;
-        var x = MathRules.Normalize(Vector3.Cross(up, z));
-        if (x == Vector3.Zero)
-        {
-            // Looking along up: pick the right axis so that world +X stays right when possible.
-            x = MathRules.Normalize(Vector3.Cross(Vector3.UnitZ, z) == Vector3.Zero ? Vector3.UnitX : Vector3.Cross(Vector3.UnitY, z));
-            if (x == Vector3.Zero) x = Vector3.UnitX;
-        }
+        var x = MathRules.Normalize(Vector3.Cross(MathRules.Normalize(up), z));
+        if (x == Vector3.Zero) x = MathRules.Normalize(Vector3.Cross(Vector3.UnitY, z));
+        if (x == Vector3.Zero) x = Vector3.UnitX;
         var y = Vector3.Cross(z, x);
+        // Rows are the images of +X, +Y and +Z (System.Numerics maps row vectors).
         var m = new Matrix4x4(
             x.X, x.Y, x.Z, 0,
             y.X, y.Y, y.Z, 0,
@@ -77,10 +90,12 @@ public static class Rotations
         return MathF.Abs(sq - 1f) < 1e-6f ? q : Quaternion.Normalize(q);
     }
 
-    private static float Wrap(float deg)
+    // Into [0, 360): a tiny negative angle would round to 360 as a float, so that folds to 0.
+    private static float Wrap(double deg)
     {
-        deg %= 360f;
-        if (deg < 0f) deg += 360f;
-        return deg;
+        deg %= 360.0;
+        if (deg < 0) deg += 360.0;
+        float f = (float)deg;
+        return f >= 360f ? 0f : f;
     }
 }

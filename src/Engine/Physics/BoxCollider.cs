@@ -3,7 +3,7 @@ using FrescoAR.Engine.Maths;
 
 namespace FrescoAR.Engine.Physics;
 
-/// <summary>A box in the object's local space, turned and scaled with its transform.</summary>
+/// <summary>A solid box in the object's local space (<see cref="center"/>, <see cref="size"/>), turned and scaled with its transform.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 center { get; set; }
@@ -49,7 +49,8 @@ public sealed class BoxCollider : Collider
             if (tMin > tMax) return false;
         }
 
-        float dist = tMin >= 0f ? tMin : tMax;
+        // Entering only: a box behind the origin, or one the origin lies inside, is not hit.
+        float dist = tMin;
         if (dist < 0f || dist > maxDistance) return false;
         var localNormal = axisMin switch
         {

@@ -3,30 +3,38 @@ using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Physics;
 
-/// <summary>Ray queries against every enabled collider of the current runtime.</summary>
+/// <summary>Ray queries against the colliders of a runtime that are enabled on active objects.</summary>
 public static class PhysicsQuery
 {
-    /// <summary>The nearest hit within <paramref name="maxDistance"/>, if any.</summary>
-    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)
+    /// <summary>The nearest hit within <paramref name="maxDistance"/> (inclusive) among the current runtime's colliders, if any.</summary>
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        var rt = SceneRuntime.Current;
+        if (rt is null)
+        {
+            hit = default;
+            return false;
+        }
+        return Raycast(rt, ray, out hit, maxDistance);
+    }
+
+    /// <summary>The nearest hit within <paramref name="maxDistance"/> (inclusive) among <paramref name="runtime"/>'s colliders;
+    /// on equal distances the collider added first wins. A ray without direction hits nothing.</summary>
+    public static bool Raycast(SceneRuntime runtime, Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
-        var rt = SceneRuntime.Current;
-        if (rt is null) return false;
+        if (!(maxDistance >= 0f) || ray.direction == System.Numerics.Vector3.Zero) return false;
+        if (!runtime.TryGetService<ComponentRegistry<Collider>>(out var colliders)) return false;
         bool found = false;
-        var objects = rt.Objects;
-        for (int i = 0; i < objects.Count; i++)
+        var list = colliders.Items;
+        for (int i = 0; i < list.Count; i++)
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy) continue;
-            var comps = o.Components;
-            for (int j = 0; j < comps.Count; j++)
+            var c = list[i];
+            if (!c.IsActiveAndEnabled) continue;
+            if (c.Raycast(ray, maxDistance, out var h) && (!found || h.distance < hit.distance))
             {
-                if (comps[j] is not Collider c || !c.enabled) continue;
-                if (c.Raycast(ray, maxDistance, out var h) && (!found || h.distance < hit.distance))
-                {
-                    hit = h;
-                    found = true;
-                }
+                hit = h;
+                found = true;
             }
         }
         return found;

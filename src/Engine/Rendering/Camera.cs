@@ -12,10 +12,16 @@ namespace FrescoAR.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    private static readonly List<Camera> Scratch = new();
+    private float _fieldOfView = 60f;
 
-    /// <summary>Vertical field of view in degrees.</summary>
-    public float fieldOfView { get; set; } = 60f;
+    /// <summary>Vertical field of view in degrees, between 0 and 180 (exclusive).</summary>
+    public float fieldOfView
+    {
+        get => _fieldOfView;
+        set => _fieldOfView = value > 0f && value < 180f
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(fieldOfView), value, $"Camera '{Name}' needs a field of view between 0 and 180 degrees.");
+    }
 
     /// <summary>The screen's width in pixels (<see cref="Screen.width"/> of the camera's runtime).</summary>
     public int pixelWidth => Runtime.GetService<Screen.ScreenState>().Width;
@@ -31,24 +37,29 @@ public sealed class Camera : Behaviour
 
     public float aspect => pixelHeight == 0 ? 1f : (float)pixelWidth / pixelHeight;
 
-    /// <summary>The first enabled camera marked main in the current runtime, or null.</summary>
+    /// <summary>The first camera marked main, enabled and on an active object, of the current runtime; or null.</summary>
     public static Camera? main
     {
         get
         {
             var rt = SceneRuntime.Current;
-            if (rt is null) return null;
-            var objects = rt.Objects;
-            for (int i = 0; i < objects.Count; i++)
-            {
-                var cam = objects[i].GetComponent<Camera>();
-                if (cam is not null && cam.isMain && cam.IsActiveAndEnabled) return cam;
-            }
+            if (rt is null || !rt.TryGetService<ComponentRegistry<Camera>>(out var cameras)) return null;
+            var list = cameras.Items;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i].isMain && list[i].IsActiveAndEnabled) return list[i];
             return null;
         }
     }
 
-    /// <summary>The world ray from the camera through a screen point (pixels, bottom-left origin; z ignored).</summary>
+    protected internal override void OnAttached() => Runtime.GetService<ComponentRegistry<Camera>>().Items.Add(this);
+
+    internal override void OnRemoved()
+    {
+        Runtime.GetService<ComponentRegistry<Camera>>().Items.Remove(this);
+        base.OnRemoved();
+    }
+
+    /// <summary>The world ray from the camera's position through a screen point (pixels, bottom-left origin; z ignored).</summary>
     public Ray ScreenPointToRay(Vector3 screen)
     {
         float tanHalf = MathF.Tan(fieldOfView * 0.5f * MathRules.Deg2Rad);

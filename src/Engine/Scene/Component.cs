@@ -23,6 +23,8 @@ public abstract class Component : EngineObject
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
+
     internal void Attach(SceneObject owner) => _owner = owner;
 
     /// <summary>Called once when the component is attached, before any hook; engine services register here.</summary>

@@ -5,6 +5,10 @@ public sealed class SceneObject : EngineObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _destroying;
+
+    // Bumped whenever a component is added or removed, so a walk can tell that a hook changed the list.
+    private int _componentsVersion;
 
     /// <summary>Creates an object in <paramref name="runtime"/>, or in the current runtime.</summary>
     public SceneObject(string name, SceneRuntime? runtime = null) : base(name)
@@ -34,11 +38,33 @@ public sealed class SceneObject : EngineObject
         RefreshHierarchy();
     }
 
+    // Hooks run here may add, destroy or reparent things. Refreshing is idempotent (each component acts only on a
+    // change of its own state), so the walk simply starts again when a list changed under it.
     internal void RefreshHierarchy()
     {
         if (IsDestroyed) return;
-        for (int i = 0; i < _components.Count; i++) _components[i].RefreshActivation();
-        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RefreshHierarchy();
+        int version = _componentsVersion;
+        for (int i = 0; i < _components.Count; i++)
+        {
+            _components[i].RefreshActivation();
+            if (IsDestroyed) return;
+            if (version != _componentsVersion)
+            {
+                version = _componentsVersion;
+                i = -1;
+            }
+        }
+        version = Transform.ChildrenVersion;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).SceneObject.RefreshHierarchy();
+            if (IsDestroyed) return;
+            if (version != Transform.ChildrenVersion)
+            {
+                version = Transform.ChildrenVersion;
+                i = -1;
+            }
+        }
     }
 
     public T AddComponent<T>() where T : Component, new()
@@ -58,10 +84,11 @@ public sealed class SceneObject : EngineObject
 
     private void AddComponentCore(Component c)
     {
-        if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
-        if (c is Transform) throw new InvalidOperationException("A scene object has exactly one transform.");
+        if (IsDestroyed || _destroying) throw new InvalidOperationException($"Cannot add {c.GetType().Name} to destroyed object '{Name}'.");
+        if (c is Transform) throw new InvalidOperationException($"Object '{Name}' already has its one transform.");
         c.Attach(this);
         _components.Add(c);
+        _componentsVersion++;
         c.OnAttached();
     }
 
@@ -92,19 +119,23 @@ public sealed class SceneObject : EngineObject
         int i = _components.IndexOf(c);
         if (i < 0) return;
         _components.RemoveAt(i);
+        _componentsVersion++;
         c.OnRemoved();
     }
 
+    internal bool IsDestroying => _destroying;
+
+    // Children first, then this object's components last to first; the object reads as present in their
+    // destroy hooks, which may destroy siblings, so the loops re-read the counts.
     protected internal override void DestroyCore()
     {
-        if (IsDestroyed) return;
-        for (int i = Transform.ChildCount - 1; i >= 0; i--) Transform.GetChild(i).SceneObject.DestroyCore();
-        for (int i = _components.Count - 1; i >= 1; i--)
-        {
-            var c = _components[i];
-            _components.RemoveAt(i);
-            c.OnRemoved();
-        }
+        if (IsDestroyed || _destroying) return;
+        _destroying = true;
+        // A child that is itself being destroyed (its hook destroyed this parent) stays listed until it
+        // finishes, so walk by a falling index rather than until the list is empty.
+        for (int i = Transform.ChildCount - 1; i >= 0; i = Math.Min(i - 1, Transform.ChildCount - 1))
+            Transform.GetChild(i).SceneObject.DestroyCore();
+        while (_components.Count > 1) RemoveComponent(_components[^1]);
         Transform.DetachFromParentOnDestroy();
         MarkDestroyed();
         Transform.MarkDestroyed();

@@ -7,7 +7,8 @@ namespace FrescoAR.Engine.UI;
 /// <summary>
 /// A rectangle of the screen UI, laid out against its parent element (or the canvas) by anchors and offsets so
 /// it follows the screen size: anchors are fractions of the parent's rectangle, offsets pixels added to them.
-/// Elements draw in hierarchy order, parents before children.
+/// A scene object in between that carries neither passes its parent's rectangle on. Elements draw in hierarchy
+/// order, parents before children (<see cref="Canvas.GetDrawnElements"/>).
 /// </summary>
 public abstract class UIElement : Behaviour
 {
@@ -41,17 +42,16 @@ public abstract class UIElement : Behaviour
     }
 
     /// <summary>The element's rectangle in screen pixels.</summary>
-    public ScreenRect screenRect
+    public ScreenRect screenRect => LayOutIn(ParentRect());
+
+    /// <summary>The rectangle the element takes inside <paramref name="parent"/>.</summary>
+    internal ScreenRect LayOutIn(in ScreenRect parent)
     {
-        get
-        {
-            var parent = ParentRect();
-            float x0 = parent.x + parent.width * anchorMin.X + offsetMin.X;
-            float y0 = parent.y + parent.height * anchorMin.Y + offsetMin.Y;
-            float x1 = parent.x + parent.width * anchorMax.X + offsetMax.X;
-            float y1 = parent.y + parent.height * anchorMax.Y + offsetMax.Y;
-            return new ScreenRect(x0, y0, x1 - x0, y1 - y0);
-        }
+        float x0 = parent.x + parent.width * anchorMin.X + offsetMin.X;
+        float y0 = parent.y + parent.height * anchorMin.Y + offsetMin.Y;
+        float x1 = parent.x + parent.width * anchorMax.X + offsetMax.X;
+        float y1 = parent.y + parent.height * anchorMax.Y + offsetMax.Y;
+        return new ScreenRect(x0, y0, x1 - x0, y1 - y0);
     }
 
     /// <summary>Places the element at a fixed size around an anchor point, offset by <paramref name="position"/> pixels.</summary>
@@ -72,13 +72,21 @@ public abstract class UIElement : Behaviour
         offsetMax = new Vector2(-inset, -inset);
     }
 
+    /// <summary>
+    /// The rectangle the element is laid out in: the canvas on its own object, else the nearest ancestor's
+    /// element (the first on that object) or canvas; objects without either are passed through.
+    /// </summary>
     private ScreenRect ParentRect()
     {
-        var p = Transform.Parent;
-        if (p is null) return default;
-        var el = p.SceneObject.GetComponent<UIElement>();
-        if (el is not null) return el.screenRect;
-        var c = p.SceneObject.GetComponent<Canvas>();
-        return c is not null ? c.screenRect : default;
+        var own = SceneObject.GetComponent<Canvas>();
+        if (own is not null) return own.screenRect;
+        for (var p = Transform.Parent; p is not null; p = p.Parent)
+        {
+            var el = p.SceneObject.GetComponent<UIElement>();
+            if (el is not null) return el.screenRect;
+            var c = p.SceneObject.GetComponent<Canvas>();
+            if (c is not null) return c.screenRect;
+        }
+        return default;
     }
 }

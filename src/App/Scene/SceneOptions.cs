@@ -1,0 +1,52 @@
+using FrescoAR.Engine.AR;
+
+namespace FrescoAR.App.Scene;
+
+/// <summary>
+/// How the simulated phone behaves in a built scene: the tracker's scan, which planes are reported, and how
+/// anchor requests complete. <see cref="Phone"/> is what the window shows; <see cref="Instant"/> lets a test find
+/// every visible surface in its first frame and get anchors at once.
+/// </summary>
+public sealed record SceneOptions
+{
+    /// <summary>A phone's pace: about a second of looking at the floor before it is found, then it grows for a few more.</summary>
+    public static ARTrackerSettings PhoneTracker { get; } = new()
+    {
+        scanInterval = 0.1f,
+        gridColumns = 12,
+        gridRows = 21,
+        raysPerScan = 3,
+        minHitDistance = 0.2f,
+        maxHitDistance = 5f,
+        cellSize = 0.1f,
+        minimumCells = 30,
+    };
+
+    /// <summary>Every frame casts a dense grid and one seen cell makes a plane: what the camera sees is found at once.</summary>
+    public static ARTrackerSettings InstantTracker { get; } = new()
+    {
+        scanInterval = 0f,
+        gridColumns = 18,
+        gridRows = 32,
+        raysPerScan = 18 * 32,
+        minHitDistance = 0.05f,
+        maxHitDistance = 20f,
+        cellSize = 0.25f,
+        minimumCells = 1,
+    };
+
+    public static SceneOptions Phone { get; } = new();
+
+    public static SceneOptions Instant { get; } = new() { Tracker = InstantTracker, AnchorCompletionFrames = 0 };
+
+    public ARTrackerSettings Tracker { get; init; } = PhoneTracker;
+
+    /// <summary>The kinds of plane the plane manager reports: the room's floor and table top are horizontal.</summary>
+    public PlaneDetectionMode PlaneDetection { get; init; } = PlaneDetectionMode.Horizontal;
+
+    /// <summary>Frames from an anchor request to its result; 0 answers at once.</summary>
+    public int AnchorCompletionFrames { get; init; } = 2;
+
+    /// <summary>Anchor requests fail while set (read when each request is made).</summary>
+    public bool AnchorRequestsFail { get; init; }
+}

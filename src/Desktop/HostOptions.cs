@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace FrescoAR.Desktop;
+
+/// <summary>What the window host is asked to do, from the command line or a test.</summary>
+public sealed record HostOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    public int Width { get; init; } = DefaultWidth;
+
+    public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>Exit after this many frames; null runs until the window is closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Save the last frame drawn as a PNG here on exit.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>A script of input steps to replay (see <see cref="Scripting.InputScript"/>).</summary>
+    public string? ScriptPath { get; init; }
+
+    /// <summary>Draw the frames-per-second counter.</summary>
+    public bool ShowFps { get; init; } = true;
+
+    /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step, as fast as they can, so they
+    /// repeat exactly (a script's run only while it plays).</summary>
+    public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
+
+    public const string Usage =
+        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH] [--script FILE]";
+
+    /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--size":
+                    {
+                        string v = Value(args, ref i, a);
+                        var parts = v.Split('x', 'X');
+                        if (parts.Length != 2 || !TryPositive(parts[0], out int w) || !TryPositive(parts[1], out int h))
+                            throw new ArgumentException($"--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '{v}'.");
+                        o = o with { Width = w, Height = h };
+                        break;
+                    }
+                case "--frames":
+                    {
+                        string v = Value(args, ref i, a);
+                        if (!TryPositive(v, out int n)) throw new ArgumentException($"--frames expects a positive whole number, got '{v}'.");
+                        o = o with { Frames = n };
+                        break;
+                    }
+                case "--screenshot":
+                    {
+                        string v = Value(args, ref i, a);
+                        if (!v.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw new ArgumentException($"--screenshot expects a .png file, got '{v}'.");
+                        o = o with { ScreenshotPath = v };
+                        break;
+                    }
+                case "--script":
+                    o = o with { ScriptPath = Value(args, ref i, a) };
+                    break;
+                case "--no-fps":
+                    o = o with { ShowFps = false };
+                    break;
+                default:
+                    throw new ArgumentException($"Unknown argument '{a}'.");
+            }
+        }
+        return o;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i, string name)
+    {
+        if (i + 1 >= args.Count) throw new ArgumentException($"{name} needs a value.");
+        return args[++i];
+    }
+
+    private static bool TryPositive(string s, out int value) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
+}

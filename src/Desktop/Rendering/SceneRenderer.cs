@@ -1,0 +1,242 @@
+using System.Numerics;
+using FrescoAR.Engine.AR;
+using FrescoAR.Engine.Rendering;
+using FrescoAR.Engine.Scene;
+using Raylib_cs;
+using Material = FrescoAR.Engine.Rendering.Material;
+using Transform = FrescoAR.Engine.Scene.Transform;
+
+namespace FrescoAR.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world from a camera: every enabled <see cref="MeshRenderer"/> on an active object (boxes shaded per
+/// face, with an optional grid on top; quads textured from both sides), then every active <see cref="ARPlane"/>
+/// as a translucent fill with an outline just above its surface. Vertices are given in engine world space;
+/// <see cref="ViewProjection"/> makes the GPU agree with the engine's camera.
+/// </summary>
+public sealed class SceneRenderer
+{
+    /// <summary>Height above a surface that grids and planes are drawn at, so they do not fight with it for depth.</summary>
+    public const float SurfaceLift = 0.004f;
+
+    /// <summary>Width of a plane's outline, in metres.</summary>
+    public const float OutlineWidth = 0.015f;
+
+    public static readonly Color32 PlaneFill = new(120, 200, 255, 90);
+    public static readonly Color32 PlaneOutline = new(255, 255, 255, 220);
+
+    // Each face: outward normal and the two axes spanning it.
+    private static readonly (Vector3 Normal, Vector3 U, Vector3 V)[] Faces =
+    {
+        (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ),
+        (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+        (Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
+        (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+        (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
+        (-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX),
+    };
+
+    private readonly TextureCache _textures;
+    private readonly PolygonTriangulator _triangulator = new();
+    private readonly List<int> _triangles = new();
+    private Vector2[] _outline = new Vector2[64];
+    private Vector3[] _world = new Vector3[64];
+
+    public SceneRenderer(TextureCache textures) => _textures = textures;
+
+    public unsafe void Draw(SceneRuntime runtime, Camera camera)
+    {
+        var view = ViewProjection.View(camera);
+        var projection = ViewProjection.Projection(camera);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(&projection.M11);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(&view.M11);
+        Rlgl.EnableDepthTest();
+        // The world is given in the engine's handedness, so windings are mirrored; quads show both sides anyway.
+        Rlgl.DisableBackfaceCulling();
+
+        var objects = runtime.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy) continue;
+            var components = o.Components;
+            for (int c = 0; c < components.Count; c++)
+                if (components[c] is MeshRenderer r && r.enabled && !r.IsDestroyed) DrawMesh(r);
+        }
+
+        // Planes are translucent: drawn last, tested against the room's depth but not hiding each other.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy) continue;
+            var plane = o.GetComponent<ARPlane>();
+            if (plane is not null && plane.enabled) DrawPlane(plane);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawMesh(MeshRenderer r)
+    {
+        var t = r.Transform;
+        var model = Matrix4x4.CreateScale(t.lossyScale) * Matrix4x4.CreateFromQuaternion(t.rotation) * Matrix4x4.CreateTranslation(t.position);
+        var material = r.sharedMaterial;
+        var color = material?.color ?? Color32.White;
+        if (r.shape == MeshShape.Box)
+        {
+            DrawBox(model, t.rotation, color);
+            if (r.gridSpacing > 0f) DrawGrid(model, t, r.gridSpacing, color);
+        }
+        else
+        {
+            DrawQuad(model, material, color);
+        }
+    }
+
+    private static void DrawBox(Matrix4x4 model, Quaternion rotation, Color32 color)
+    {
+        Rlgl.CheckRenderBatchLimit(24);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (int f = 0; f < Faces.Length; f++)
+        {
+            var (n, u, v) = Faces[f];
+            var shaded = FaceShading.Shade(color, FaceShading.Factor(Vector3.Transform(n, rotation)));
+            Rlgl.Color4ub(shaded.r, shaded.g, shaded.b, shaded.a);
+            var centre = n * 0.5f;
+            Vertex(centre - u * 0.5f - v * 0.5f, model);
+            Vertex(centre + u * 0.5f - v * 0.5f, model);
+            Vertex(centre + u * 0.5f + v * 0.5f, model);
+            Vertex(centre - u * 0.5f + v * 0.5f, model);
+        }
+        Rlgl.End();
+    }
+
+    // Lines every `spacing` metres across the top face, symmetric about its centre.
+    private static void DrawGrid(Matrix4x4 model, Transform t, float spacing, Color32 color)
+    {
+        var scale = t.lossyScale;
+        if (scale.X <= 0f || scale.Z <= 0f) return;
+        var lift = t.up * SurfaceLift;
+        var line = FaceShading.Shade(color, 0.72f);
+        float stepX = spacing / scale.X, stepZ = spacing / scale.Z;
+        int nx = (int)MathF.Floor(0.5f / stepX + 1e-4f), nz = (int)MathF.Floor(0.5f / stepZ + 1e-4f);
+
+        Rlgl.CheckRenderBatchLimit((2 * nx + 1 + 2 * nz + 1) * 2);
+        Rlgl.Begin((int)DrawMode.Lines);
+        Rlgl.Color4ub(line.r, line.g, line.b, line.a);
+        for (int k = -nx; k <= nx; k++)
+        {
+            float x = k * stepX;
+            Vertex(Vector3.Transform(new Vector3(x, 0.5f, -0.5f), model) + lift);
+            Vertex(Vector3.Transform(new Vector3(x, 0.5f, 0.5f), model) + lift);
+        }
+        for (int k = -nz; k <= nz; k++)
+        {
+            float z = k * stepZ;
+            Vertex(Vector3.Transform(new Vector3(-0.5f, 0.5f, z), model) + lift);
+            Vertex(Vector3.Transform(new Vector3(0.5f, 0.5f, z), model) + lift);
+        }
+        Rlgl.End();
+    }
+
+    // Local XY unit square; seen from its front (local -Z) u runs along +X and v along +Y.
+    private void DrawQuad(Matrix4x4 model, Material? material, Color32 color)
+    {
+        var texture = material?.mainTexture;
+        uint id = texture.IsPresent() ? _textures.Get(texture).Id : Rlgl.GetTextureIdDefault();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.r, color.g, color.b, color.a);
+        Rlgl.TexCoord2f(0f, 0f);
+        Vertex(new Vector3(-0.5f, -0.5f, 0f), model);
+        Rlgl.TexCoord2f(1f, 0f);
+        Vertex(new Vector3(0.5f, -0.5f, 0f), model);
+        Rlgl.TexCoord2f(1f, 1f);
+        Vertex(new Vector3(0.5f, 0.5f, 0f), model);
+        Rlgl.TexCoord2f(0f, 1f);
+        Vertex(new Vector3(-0.5f, 0.5f, 0f), model);
+        Rlgl.End();
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+    }
+
+    private void DrawPlane(ARPlane plane)
+    {
+        int n = Outline(plane);
+        if (n < 3) return;
+        var outline = new ReadOnlySpan<Vector2>(_outline, 0, n);
+        var t = plane.Transform;
+        var lift = t.up * SurfaceLift;
+        if (_world.Length < n) _world = new Vector3[Math.Max(n, _world.Length * 2)];
+        for (int i = 0; i < n; i++) _world[i] = t.TransformPoint(new Vector3(outline[i].X, 0f, outline[i].Y)) + lift;
+
+        _triangulator.Triangulate(outline, _triangles);
+        Rlgl.CheckRenderBatchLimit(_triangles.Count);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Color4ub(PlaneFill.r, PlaneFill.g, PlaneFill.b, PlaneFill.a);
+        for (int i = 0; i < _triangles.Count; i++) Vertex(_world[_triangles[i]]);
+        Rlgl.End();
+
+        // The outline: a thin strip along each edge, on the inside.
+        float inward = PolygonTriangulator.SignedArea(outline) >= 0f ? 1f : -1f;
+        Rlgl.CheckRenderBatchLimit(n * 4);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(PlaneOutline.r, PlaneOutline.g, PlaneOutline.b, PlaneOutline.a);
+        for (int i = 0; i < n; i++)
+        {
+            var a = outline[i];
+            var b = outline[(i + 1) % n];
+            var d = b - a;
+            float len = d.Length();
+            if (len < 1e-6f) continue;
+            var side = new Vector2(-d.Y, d.X) / len * (OutlineWidth * inward);
+            Vertex(_world[i]);
+            Vertex(_world[(i + 1) % n]);
+            Vertex(t.TransformPoint(new Vector3(b.X + side.X, 0f, b.Y + side.Y)) + lift);
+            Vertex(t.TransformPoint(new Vector3(a.X + side.X, 0f, a.Y + side.Y)) + lift);
+        }
+        Rlgl.End();
+    }
+
+    // The plane's outline in plane space: its boundary, or the rectangle of its extents while it has none.
+    private int Outline(ARPlane plane)
+    {
+        var boundary = plane.boundary;
+        if (boundary.Count >= 3)
+        {
+            if (_outline.Length < boundary.Count) _outline = new Vector2[Math.Max(boundary.Count, _outline.Length * 2)];
+            for (int i = 0; i < boundary.Count; i++) _outline[i] = boundary[i];
+            return boundary.Count;
+        }
+        var e = plane.extents;
+        if (e.X <= 0f || e.Y <= 0f) return 0;
+        _outline[0] = new Vector2(-e.X, -e.Y);
+        _outline[1] = new Vector2(e.X, -e.Y);
+        _outline[2] = new Vector2(e.X, e.Y);
+        _outline[3] = new Vector2(-e.X, e.Y);
+        return 4;
+    }
+
+    private static void Vertex(Vector3 local, Matrix4x4 model) => Vertex(Vector3.Transform(local, model));
+
+    private static void Vertex(Vector3 world) => Rlgl.Vertex3f(world.X, world.Y, world.Z);
+}

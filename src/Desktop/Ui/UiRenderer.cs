@@ -1,0 +1,124 @@
+using System.Numerics;
+using FrescoAR.Desktop.Input;
+using FrescoAR.Desktop.Rendering;
+using FrescoAR.Engine.Rendering;
+using FrescoAR.Engine.Scene;
+using FrescoAR.Engine.UI;
+using Raylib_cs;
+using Transform = FrescoAR.Engine.Scene.Transform;
+using UiImage = FrescoAR.Engine.UI.Image;
+
+namespace FrescoAR.Desktop.Ui;
+
+/// <summary>
+/// Draws the screen UI over the world: every enabled canvas on an active object, in ascending
+/// <see cref="Canvas.sortingOrder"/> (scene order among equals), and inside each its elements in hierarchy order,
+/// parents before children. A nested canvas draws as a canvas of its own. Element rectangles are engine screen
+/// pixels (origin bottom-left) and are turned into window pixels here, once.
+/// </summary>
+public sealed class UiRenderer
+{
+    private readonly TextureCache _textures;
+    private readonly UiFont _font;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<TextLine> _lines = new();
+    private int _screenHeight;
+
+    public UiRenderer(TextureCache textures, UiFont font)
+    {
+        _textures = textures;
+        _font = font;
+    }
+
+    public void Draw(SceneRuntime runtime, int screenHeight)
+    {
+        _screenHeight = screenHeight;
+        _canvases.Clear();
+        var objects = runtime.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy) continue;
+            var canvas = o.GetComponent<Canvas>();
+            if (canvas is not null && canvas.enabled) Insert(canvas);
+        }
+        for (int i = 0; i < _canvases.Count; i++) DrawTree(_canvases[i].Transform, root: true);
+    }
+
+    // Stable insertion by sorting order: no comparer allocation.
+    private void Insert(Canvas canvas)
+    {
+        int at = _canvases.Count;
+        while (at > 0 && _canvases[at - 1].sortingOrder > canvas.sortingOrder) at--;
+        _canvases.Insert(at, canvas);
+    }
+
+    private void DrawTree(Transform t, bool root)
+    {
+        var o = t.SceneObject;
+        if (!o.ActiveSelf) return;
+        if (!root && o.GetComponent<Canvas>() is not null) return;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not UIElement e || !e.enabled || e.IsDestroyed) continue;
+            if (e is UiImage image) DrawImage(image);
+            else if (e is Label label) DrawLabel(label);
+        }
+        for (int i = 0; i < t.ChildCount; i++) DrawTree(t.GetChild(i), root: false);
+    }
+
+    private void DrawImage(UiImage image)
+    {
+        var rect = image.screenRect;
+        if (rect.width <= 0f || rect.height <= 0f) return;
+        var dest = ScreenSpace.EngineToWindow(rect, _screenHeight);
+        var tint = ToColor(image.color);
+        var sprite = image.sprite;
+        if (sprite.IsPresent() && sprite.texture.IsPresent())
+        {
+            var gpu = _textures.Get(sprite.texture);
+            // Engine rows run bottom-up; a negative source height draws the texture's top row at the rectangle's top.
+            var source = new Rectangle(0, 0, gpu.Width, -gpu.Height);
+            Raylib.DrawTexturePro(gpu, source, dest, Vector2.Zero, 0f, tint);
+        }
+        else
+        {
+            Raylib.DrawRectangleRec(dest, tint);
+        }
+    }
+
+    // Lines are centred vertically in the rectangle; each is aligned left, centred or right within its width.
+    private void DrawLabel(Label label)
+    {
+        string text = label.text;
+        if (text.Length == 0 || label.fontSize <= 0f) return;
+        var rect = label.screenRect;
+        float size = label.fontSize;
+        TextLayout.Wrap(text, Math.Max(rect.width, 0f), size, _font, _lines);
+
+        float lineHeight = size * TextLayout.LineSpacing;
+        float blockHeight = _lines.Count * lineHeight;
+        var topLeft = ScreenSpace.EngineToWindow(new Vector2(rect.x, rect.yMax), _screenHeight);
+        float y = topLeft.Y + (rect.height - blockHeight) * 0.5f + (lineHeight - size) * 0.5f;
+        var color = ToColor(label.color);
+        for (int l = 0; l < _lines.Count; l++, y += lineHeight)
+        {
+            var line = _lines[l];
+            float x = label.alignment switch
+            {
+                TextAlignment.Left => topLeft.X,
+                TextAlignment.Right => topLeft.X + rect.width - line.Width,
+                _ => topLeft.X + (rect.width - line.Width) * 0.5f,
+            };
+            for (int i = line.Start; i < line.Start + line.Length; i++)
+            {
+                char c = text[i];
+                if (c != ' ') Raylib.DrawTextCodepoint(_font.Font, c, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+                x += _font.Advance(c, size);
+            }
+        }
+    }
+
+    private static Color ToColor(Color32 c) => new(c.r, c.g, c.b, c.a);
+}

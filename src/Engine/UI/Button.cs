@@ -1,0 +1,9 @@
+namespace FrescoAR.Engine.UI;
+
+/// <summary>A push button: a press and a release over it raise <see cref="onClick"/>.</summary>
+public sealed class Button : Selectable
+{
+    public UIEvent onClick { get; } = new();
+
+    internal override void OnClick() => onClick.Invoke();
+}

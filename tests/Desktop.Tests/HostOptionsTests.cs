@@ -1,0 +1,36 @@
+namespace FrescoAR.Desktop.Tests;
+
+public class HostOptionsTests
+{
+    [Fact]
+    public void Defaults_to_a_portrait_phone_window_run_by_the_clock()
+    {
+        var o = HostOptions.Parse([]);
+        Assert.Equal((540, 960), (o.Width, o.Height));
+        Assert.Null(o.Frames);
+        Assert.False(o.FixedTimeStep);
+    }
+
+    [Fact]
+    public void Reads_every_option_and_frame_limits_and_scripts_fix_the_time_step()
+    {
+        var o = HostOptions.Parse(["--size", "720X1280", "--frames", "60", "--screenshot", "a.png", "--script", "s.txt", "--no-fps"]);
+        Assert.Equal((720, 1280, 60, "a.png", "s.txt", false), (o.Width, o.Height, o.Frames, o.ScreenshotPath, o.ScriptPath, o.ShowFps));
+        Assert.True(o.FixedTimeStep);
+        Assert.True(HostOptions.Parse(["--script", "s.txt"]).FixedTimeStep);
+    }
+
+    [Theory]
+    [InlineData("--size", "--size needs a value.")]
+    [InlineData("--size 0x960", "--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '0x960'.")]
+    [InlineData("--size 540x", "--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '540x'.")]
+    [InlineData("--size -540x960", "--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '-540x960'.")]
+    [InlineData("--frames ten", "--frames expects a positive whole number, got 'ten'.")]
+    [InlineData("--screenshot shot.jpg", "--screenshot expects a .png file, got 'shot.jpg'.")]
+    [InlineData("shot.png", "Unknown argument 'shot.png'.")]
+    public void Rejects_bad_arguments_naming_them(string args, string message)
+    {
+        var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args.Split(' ')));
+        Assert.Equal(message, e.Message);
+    }
+}

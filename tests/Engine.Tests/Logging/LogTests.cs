@@ -1,0 +1,101 @@
+using System.Globalization;
+using FrescoAR.Engine.Logging;
+using FrescoAR.Engine.Physics;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.Engine.Tests.Logging;
+
+// Log sinks are process-wide, so these tests run alone.
+[CollectionDefinition(nameof(LogTests), DisableParallelization = true)]
+public sealed class LogCollection;
+
+[Collection(nameof(LogTests))]
+public class LogTests
+{
+    [Fact]
+    public void Information_and_warnings_reach_the_capturing_sink_in_order_with_their_levels()
+    {
+        var rt = new SceneRuntime();
+        var component = new SceneObject("Model", rt).AddComponent<BoxCollider>();
+        using var sink = new CapturingLogSink();
+
+        Log.Info("### Change Material");
+        Log.Warning("Camera or detectedPlane is null.");
+        Log.Warning("Menu Manager not configured correctly: no Object Spawner set.", component);
+
+        Assert.Equal(
+            [new LogEntry(LogLevel.Information, "### Change Material", null),
+             new LogEntry(LogLevel.Warning, "Camera or detectedPlane is null.", null),
+             new LogEntry(LogLevel.Warning, "Menu Manager not configured correctly: no Object Spawner set.", component)],
+            sink.Entries);
+        Assert.Equal(["Camera or detectedPlane is null.", "Menu Manager not configured correctly: no Object Spawner set."], sink.Messages(LogLevel.Warning));
+        Assert.Contains("Model", sink.Entries[2].Context!.ToString());
+    }
+
+    [Theory]
+    [InlineData(",", 1.23456f, "Object moved for the first time: 1,2346 meters")]
+    [InlineData(".", 1.23456f, "Object moved for the first time: 1.2346 meters")]
+    [InlineData(",", 0.00004f, "Object moved for the first time: 0,0000 meters")]
+    public void Composite_formats_use_the_current_culture(string decimalSeparator, float value, string expected)
+    {
+        var before = CultureInfo.CurrentCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = decimalSeparator;
+        using var sink = new CapturingLogSink();
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            Log.Info("Object moved for the first time: {0:F4} meters", value);
+            Log.Info("{0:F1} and {1}", 2.5, "x");
+            Log.Warning(null, "Scaled by {0:F2}", 0.5f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        string sep = decimalSeparator;
+        Assert.Equal([expected, $"2{sep}5 and x"], sink.Messages(LogLevel.Information));
+        Assert.Equal([$"Scaled by 0{sep}50"], sink.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_plain_message_is_written_as_given_and_a_disposed_sink_hears_nothing_more()
+    {
+        var sink = new CapturingLogSink();
+        Log.Info("braces {0} stay");
+        sink.Dispose();
+        Log.Info("after");
+        Assert.Equal(["braces {0} stay"], sink.Messages(LogLevel.Information));
+
+        var detached = new CapturingLogSink(attach: false);
+        Log.Warning("unheard");
+        Assert.Empty(detached.Entries);
+    }
+
+    [Fact]
+    public void The_console_sink_writes_information_to_output_and_warnings_with_their_context_to_error()
+    {
+        var rt = new SceneRuntime();
+        var component = new SceneObject("Spawner", rt).AddComponent<BoxCollider>();
+        var (outBefore, errBefore) = (Console.Out, Console.Error);
+        var (output, error) = (new StringWriter(), new StringWriter());
+        try
+        {
+            Console.SetOut(output);
+            Console.SetError(error);
+            var console = new ConsoleLogSink();
+            console.Write(new LogEntry(LogLevel.Information, "hello", null));
+            console.Write(new LogEntry(LogLevel.Warning, "careful", component));
+        }
+        finally
+        {
+            Console.SetOut(outBefore);
+            Console.SetError(errBefore);
+        }
+        Assert.Contains("hello", output.ToString());
+        Assert.DoesNotContain("careful", output.ToString());
+        Assert.Contains("careful", error.ToString());
+        Assert.Contains("Spawner", error.ToString());
+    }
+}
