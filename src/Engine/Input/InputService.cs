@@ -85,6 +85,17 @@ public sealed class InputService : IFrameSystem
 
     public Keyboard AddKeyboard() => (Keyboard)AddDevice("Keyboard");
 
+    /// <summary>
+    /// Adds what a host feeds: a touchscreen, a mouse and a keyboard, each unless one is already present. Hosts and
+    /// scene tests call this once; calling it again adds nothing.
+    /// </summary>
+    public void AddHostDevices()
+    {
+        if (GetDevice<Touchscreen>() is null) AddTouchscreen();
+        if (GetDevice<Mouse>() is null) AddMouse();
+        if (GetDevice<Keyboard>() is null) AddKeyboard();
+    }
+
     /// <summary>Removes a device; enabled maps bind again without it, and a press it held is released.</summary>
     public void RemoveDevice(InputDevice device)
     {

@@ -80,6 +80,16 @@ public class DevicesAndPathsTests
     }
 
     [Fact]
+    public void Host_devices_are_added_once()
+    {
+        var input = new SceneRuntime().GetService<InputService>();
+        Assert.Empty(input.devices);
+        input.AddHostDevices();
+        input.AddHostDevices();
+        Assert.Equal(new[] { "Touchscreen", "Mouse", "Keyboard" }, input.devices.Select(d => d.name));
+    }
+
+    [Fact]
     public void Adding_a_device_of_an_unknown_layout_fails_naming_it()
     {
         var input = new SceneRuntime().GetService<InputService>();
