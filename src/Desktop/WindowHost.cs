@@ -83,6 +83,7 @@ public sealed class WindowHost : IDisposable
         SceneRuntime.Current = _runtime;
         Screen.width = _options.Width;
         Screen.height = _options.Height;
+        InputService.Current.AddHostDevices();
         Scene = _buildScene(_runtime);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -5,6 +5,8 @@ using FrescoAR.Engine.Physics;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
+using Kivo.Scripts;
+using Scripts.Utilities;
 using static FrescoAR.App.Scene.FrescoSceneData;
 
 namespace FrescoAR.App.Scene;
@@ -69,14 +71,27 @@ public sealed class FrescoScene
 
     public Camera Camera => Room.Camera;
 
+    public GraphicRaycaster CanvasRaycaster { get; private set; } = null!;
+
+    public CanvasHitDetector CanvasHitDetector { get; private set; } = null!;
+
+    public ModelDragger ModelDragger { get; private set; } = null!;
+
+    public ObjectRotator ObjectRotator { get; private set; } = null!;
+
+    public ModelRotator ModelRotator { get; private set; } = null!;
+
+    public ModelPinchScale ModelPinchScale { get; private set; } = null!;
+
     public static FrescoScene Build(SceneRuntime runtime, SceneOptions? options = null)
     {
         options ??= SceneOptions.Phone;
         var scene = new FrescoScene(runtime, Room.Build(runtime));
         scene.BuildSession(options);
         scene.BuildModel();
-        scene.BuildPanels();
+        scene.BuildPanels(options);
         scene.BuildComponents();
+        scene.BuildGestures(options);
         return scene;
     }
 
@@ -117,10 +132,16 @@ public sealed class FrescoScene
         Quad.SetActive(false);
     }
 
-    private void BuildPanels()
+    private void BuildPanels(SceneOptions options)
     {
         var canvasObject = new SceneObject(CanvasName, Runtime);
         Canvas = canvasObject.AddComponent<Canvas>();
+        CanvasRaycaster = canvasObject.AddComponent<GraphicRaycaster>();
+        CanvasHitDetector = canvasObject.AddComponent<CanvasHitDetector>();
+        EventSystem.For(Runtime).pointerSource = new InputPointerSource();
+        var texts = InstructionTexts.ToArray();
+        if (options.OneFingerTurn) texts[2] = OneFingerTurnText;
+        if (options.PinchResize) texts[3] = PinchResizeText;
 
         var gestures = new[] { GestureIcons.FrameFloor(GestureNames[0]), GestureIcons.DragOneFinger(GestureNames[1]), GestureIcons.TurnTwoFingers(GestureNames[2]), GestureIcons.ResizeTwoFingers(GestureNames[3]) };
         var panels = new SceneObject[PanelNames.Count];
@@ -147,7 +168,7 @@ public sealed class FrescoScene
             var text = new SceneObject(PanelTextName, Runtime);
             text.Transform.SetParent(panel.Transform, keepWorldPose: false);
             labels[i] = text.AddComponent<Label>();
-            labels[i].text = InstructionTexts[i];
+            labels[i].text = texts[i];
             labels[i].fontSize = PanelFontSize;
             labels[i].color = PanelTextColor;
             labels[i].anchorMin = Vector2.Zero;
@@ -170,5 +191,32 @@ public sealed class FrescoScene
 
         InstructionManager = new SceneObject(InstructionManagerName, Runtime).AddComponent<InstructionManager>();
         InstructionManager.Configure(InstructionPanels.ToArray<SceneObject?>());
+    }
+
+    private void BuildGestures(SceneOptions options)
+    {
+        var model = Model.Transform;
+
+        ModelDragger = Model.AddComponent<ModelDragger>();
+        ModelDragger.Configure(model, Room.Camera);
+        ModelDragger.minDistance = DragMinDistance;
+        ModelDragger.maxDistance = DragMaxDistance;
+        ModelDragger.enabled = !options.OneFingerTurn;
+
+        ObjectRotator = Model.AddComponent<ObjectRotator>();
+        ObjectRotator.Configure(model, rotation: true, scaling: !options.PinchResize);
+        ObjectRotator.rotationSpeed = TurnDegreesPerPixel;
+        ObjectRotator.scaleSpeed = ResizePerPixel;
+        ObjectRotator.scaleRangeMin = ResizeMin;
+        ObjectRotator.scaleRangeMax = ResizeMax;
+
+        // Both act on the fingers of the default pair, so they are off unless asked for.
+        ModelRotator = Model.AddComponent<ModelRotator>();
+        ModelRotator.Configure(model, OneFingerTurnDegreesPerFrame);
+        ModelRotator.enabled = options.OneFingerTurn;
+
+        ModelPinchScale = Model.AddComponent<ModelPinchScale>();
+        ModelPinchScale.Configure(model, PinchPerPixel, PinchMin, PinchMax);
+        ModelPinchScale.enabled = options.PinchResize;
     }
 }

@@ -56,4 +56,20 @@ public static class FrescoSceneData
     public const float PanelFontSize = 26f;
     public static Color32 PanelColor { get; } = new(18, 20, 26, 190);
     public static Color32 PanelTextColor { get; } = new(250, 248, 240);
+
+    /// <summary>Panel texts that replace the default ones when the alternative gestures are on.</summary>
+    public const string OneFingerTurnText = "Ruota il quadro con un dito";
+    public const string PinchResizeText = "Ridimensiona il quadro avvicinando o allontanando due dita";
+
+    // Gesture tuning. The size ranges keep the picture between half and three times its standard size.
+    public const float DragMinDistance = 0.15f;
+    public const float DragMaxDistance = 10f;
+    public const float TurnDegreesPerPixel = 0.2f;
+    public const float ResizePerPixel = 0.01f;
+    public const float ResizeMin = 1f;
+    public const float ResizeMax = 6f;
+    public const float OneFingerTurnDegreesPerFrame = 1f;
+    public const float PinchPerPixel = 0.01f;
+    public const float PinchMin = 1f;
+    public const float PinchMax = 6f;
 }

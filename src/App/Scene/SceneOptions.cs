@@ -49,4 +49,10 @@ public sealed record SceneOptions
 
     /// <summary>Anchor requests fail while set (read when each request is made).</summary>
     public bool AnchorRequestsFail { get; init; }
+
+    /// <summary>One finger turns the picture (in place of dragging it): the one-finger gestures would otherwise both act.</summary>
+    public bool OneFingerTurn { get; init; }
+
+    /// <summary>A pinch resizes the picture (in place of the two-finger vertical move); two fingers still turn it.</summary>
+    public bool PinchResize { get; init; }
 }
