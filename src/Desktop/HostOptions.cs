@@ -29,7 +29,7 @@ public sealed record HostOptions
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
     public const string Usage =
-        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH] [--script FILE]";
+        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps]";
 
     /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)

@@ -6,7 +6,7 @@ using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.App.Scene;
 
-/// <summary>The virtual room the phone's camera sees: a floor, four walls and a table, and the phone camera.</summary>
+/// <summary>The virtual room the phone's camera sees: a floor, four walls, a ceiling and a table, and the phone camera.</summary>
 public sealed class Room
 {
     public const float FloorSize = 6f;
@@ -46,6 +46,8 @@ public sealed class Room
         Slab(runtime, root, "Wall South", new Vector3(0, WallHeight / 2, -half), new Vector3(FloorSize, WallHeight, 0.1f), wall);
         Slab(runtime, root, "Wall East", new Vector3(half, WallHeight / 2, 0), new Vector3(0.1f, WallHeight, FloorSize), new Color32(214, 208, 196));
         Slab(runtime, root, "Wall West", new Vector3(-half, WallHeight / 2, 0), new Vector3(0.1f, WallHeight, FloorSize), new Color32(214, 208, 196));
+        // Closes the room for a phone looking up; it is not trackable.
+        Slab(runtime, root, "Ceiling", new Vector3(0, WallHeight + 0.05f, 0), new Vector3(FloorSize, 0.1f, FloorSize), new Color32(240, 238, 232));
 
         var wood = new Color32(120, 82, 52);
         var tableCenter = new Vector3(1.6f, 0, 1.4f);

@@ -11,13 +11,16 @@ namespace FrescoAR.Desktop.Rendering;
 /// <summary>
 /// Draws the world from a camera: every enabled <see cref="MeshRenderer"/> on an active object (boxes shaded per
 /// face, with an optional grid on top; quads textured from both sides), then every active <see cref="ARPlane"/>
-/// as a translucent fill with an outline just above its surface. Vertices are given in engine world space;
+/// as a translucent fill with a mitred outline just above its surface (above the surface's grid). Vertices are given in engine world space;
 /// <see cref="ViewProjection"/> makes the GPU agree with the engine's camera.
 /// </summary>
 public sealed class SceneRenderer
 {
     /// <summary>Height above a surface that grids and planes are drawn at, so they do not fight with it for depth.</summary>
     public const float SurfaceLift = 0.004f;
+
+    /// <summary>Height above its surface that a plane is drawn at: above the grid, so the grid lines show tinted.</summary>
+    public const float PlaneLift = 2f * SurfaceLift;
 
     /// <summary>Width of a plane's outline, in metres.</summary>
     public const float OutlineWidth = 0.015f;
@@ -41,6 +44,7 @@ public sealed class SceneRenderer
     private readonly List<int> _triangles = new();
     private Vector2[] _outline = new Vector2[64];
     private Vector3[] _world = new Vector3[64];
+    private Vector3[] _inner = new Vector3[64];
 
     public SceneRenderer(TextureCache textures) => _textures = textures;
 
@@ -184,9 +188,22 @@ public sealed class SceneRenderer
         if (n < 3) return;
         var outline = new ReadOnlySpan<Vector2>(_outline, 0, n);
         var t = plane.Transform;
-        var lift = t.up * SurfaceLift;
-        if (_world.Length < n) _world = new Vector3[Math.Max(n, _world.Length * 2)];
-        for (int i = 0; i < n; i++) _world[i] = t.TransformPoint(new Vector3(outline[i].X, 0f, outline[i].Y)) + lift;
+        var lift = t.up * PlaneLift;
+        if (_world.Length < n)
+        {
+            _world = new Vector3[Math.Max(n, _world.Length * 2)];
+            _inner = new Vector3[_world.Length];
+        }
+        // The outline is a band on the inside of the edge whose inner corners are mitred, so neighbouring edges
+        // meet without overlapping (a translucent overlap would show as a brighter corner).
+        float inward = PolygonTriangulator.SignedArea(outline) >= 0f ? 1f : -1f;
+        for (int i = 0; i < n; i++)
+        {
+            var p = outline[i];
+            var m = MitreOffset(outline[(i + n - 1) % n], p, outline[(i + 1) % n], inward);
+            _world[i] = t.TransformPoint(new Vector3(p.X, 0f, p.Y)) + lift;
+            _inner[i] = t.TransformPoint(new Vector3(p.X + m.X, 0f, p.Y + m.Y)) + lift;
+        }
 
         _triangulator.Triangulate(outline, _triangles);
         Rlgl.CheckRenderBatchLimit(_triangles.Count);
@@ -196,25 +213,38 @@ public sealed class SceneRenderer
         for (int i = 0; i < _triangles.Count; i++) Vertex(_world[_triangles[i]]);
         Rlgl.End();
 
-        // The outline: a thin strip along each edge, on the inside.
-        float inward = PolygonTriangulator.SignedArea(outline) >= 0f ? 1f : -1f;
         Rlgl.CheckRenderBatchLimit(n * 4);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(PlaneOutline.r, PlaneOutline.g, PlaneOutline.b, PlaneOutline.a);
         for (int i = 0; i < n; i++)
         {
-            var a = outline[i];
-            var b = outline[(i + 1) % n];
-            var d = b - a;
-            float len = d.Length();
-            if (len < 1e-6f) continue;
-            var side = new Vector2(-d.Y, d.X) / len * (OutlineWidth * inward);
+            int j = (i + 1) % n;
             Vertex(_world[i]);
-            Vertex(_world[(i + 1) % n]);
-            Vertex(t.TransformPoint(new Vector3(b.X + side.X, 0f, b.Y + side.Y)) + lift);
-            Vertex(t.TransformPoint(new Vector3(a.X + side.X, 0f, a.Y + side.Y)) + lift);
+            Vertex(_world[j]);
+            Vertex(_inner[j]);
+            Vertex(_inner[i]);
         }
         Rlgl.End();
+    }
+
+    /// <summary>From corner <paramref name="p"/> to the outline band's inner corner: the point
+    /// <see cref="OutlineWidth"/> inside both edges that meet at it.</summary>
+    private static Vector2 MitreOffset(Vector2 previous, Vector2 p, Vector2 next, float inward)
+    {
+        var a = InwardNormal(previous, p, inward);
+        var b = InwardNormal(p, next, inward);
+        if (a == Vector2.Zero) a = b;
+        if (b == Vector2.Zero) b = a;
+        // A very sharp corner would push the mitre far out; past four widths it is cut short.
+        float d = MathF.Max(1f + Vector2.Dot(a, b), 0.125f);
+        return (a + b) * (OutlineWidth / d);
+    }
+
+    private static Vector2 InwardNormal(Vector2 from, Vector2 to, float inward)
+    {
+        var d = to - from;
+        float len = d.Length();
+        return len < 1e-6f ? Vector2.Zero : new Vector2(-d.Y, d.X) * (inward / len);
     }
 
     // The plane's outline in plane space: its boundary, or the rectangle of its extents while it has none.
