@@ -1,4 +1,5 @@
 using System.Globalization;
+using FrescoAR.App.Scene;
 
 namespace FrescoAR.Desktop;
 
@@ -24,12 +25,21 @@ public sealed record HostOptions
     /// <summary>Draw the frames-per-second counter.</summary>
     public bool ShowFps { get; init; } = true;
 
+    /// <summary>One finger turns the picture instead of dragging it.</summary>
+    public bool OneFingerTurn { get; init; }
+
+    /// <summary>A pinch resizes the picture instead of the two-finger vertical move.</summary>
+    public bool PinchResize { get; init; }
+
+    /// <summary>The phone scene the window shows, with the gestures asked for.</summary>
+    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = OneFingerTurn, PinchResize = PinchResize };
+
     /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step, as fast as they can, so they
     /// repeat exactly (a script's run only while it plays).</summary>
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
     public const string Usage =
-        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps]";
+        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--one-finger-turn] [--pinch]";
 
     /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -68,6 +78,12 @@ public sealed record HostOptions
                     break;
                 case "--no-fps":
                     o = o with { ShowFps = false };
+                    break;
+                case "--one-finger-turn":
+                    o = o with { OneFingerTurn = true };
+                    break;
+                case "--pinch":
+                    o = o with { PinchResize = true };
                     break;
                 default:
                     throw new ArgumentException($"Unknown argument '{a}'.");

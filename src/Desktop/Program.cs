@@ -1,3 +1,4 @@
+using FrescoAR.App.Scene;
 using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Scene;
 
@@ -5,8 +6,15 @@ namespace FrescoAR.Desktop;
 
 public static class Program
 {
-    /// <summary>The scene the app shows.</summary>
-    public static readonly Func<SceneRuntime, object?> AppScene = runtime => FrescoAR.App.Scene.FrescoScene.Build(runtime, FrescoAR.App.Scene.SceneOptions.Phone);
+    /// <summary>The scene the app shows by default.</summary>
+    public static readonly Func<SceneRuntime, object?> AppScene = AppSceneFor(new HostOptions());
+
+    /// <summary>The scene the app shows with these options (the gestures they switch on).</summary>
+    public static Func<SceneRuntime, object?> AppSceneFor(HostOptions options)
+    {
+        var scene = options.Scene;
+        return runtime => FrescoScene.Build(runtime, scene);
+    }
 
     public static int Main(string[] args)
     {
@@ -26,7 +34,7 @@ public static class Program
         Log.AddSink(sink);
         try
         {
-            new WindowHost(options, AppScene).Run();
+            new WindowHost(options, AppSceneFor(options)).Run();
             return 0;
         }
         catch (Exception e) when (e is FormatException or IOException or InvalidOperationException)

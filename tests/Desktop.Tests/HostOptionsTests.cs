@@ -1,3 +1,6 @@
+using FrescoAR.App.Scene;
+using FrescoAR.Engine.Scene;
+
 namespace FrescoAR.Desktop.Tests;
 
 public class HostOptionsTests
@@ -18,6 +21,23 @@ public class HostOptionsTests
         Assert.Equal((720, 1280, 60, "a.png", "s.txt", false), (o.Width, o.Height, o.Frames, o.ScreenshotPath, o.ScriptPath, o.ShowFps));
         Assert.True(o.FixedTimeStep);
         Assert.True(HostOptions.Parse(["--script", "s.txt"]).FixedTimeStep);
+    }
+
+    [Theory]
+    [InlineData("", false, false)]
+    [InlineData("--one-finger-turn", true, false)]
+    [InlineData("--pinch", false, true)]
+    [InlineData("--pinch --frames 5 --one-finger-turn", true, true)]
+    public void Gesture_options_switch_the_phone_scene_to_the_other_gestures(string args, bool oneFingerTurn, bool pinch)
+    {
+        var o = HostOptions.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(SceneOptions.Phone with { OneFingerTurn = oneFingerTurn, PinchResize = pinch }, o.Scene);
+
+        // The scene the app builds from them runs exactly one of each pair of rival gestures.
+        var scene = Assert.IsType<FrescoScene>(Program.AppSceneFor(o)(new SceneRuntime()));
+        Assert.Equal((!oneFingerTurn, oneFingerTurn), (scene.ModelDragger.enabled, scene.ModelRotator.enabled));
+        Assert.Equal(pinch, scene.ModelPinchScale.enabled);
+        Assert.True(scene.ObjectRotator.enabled);
     }
 
     [Theory]
