@@ -112,6 +112,10 @@ internal sealed class GestureRig : IDisposable
     /// <summary>The model's turn about world up, in degrees, positive from +Z towards +X.</summary>
     public float Yaw => MathF.Atan2(Model.forward.X, Model.forward.Z) * MathRules.Rad2Deg;
 
+    /// <summary>Equal to within 1e-5: for sizes that pass through a float product.</summary>
+    public static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-5f, $"expected {expected}, got {actual}");
+
     public void Dispose()
     {
         _recorder.Dispose();

@@ -18,9 +18,6 @@ public class ModelPinchScaleTests
         return pinch;
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-5f, $"expected {expected}, got {actual}");
-
     [Fact]
     public void The_first_pinch_frame_only_records_and_the_next_scales_by_the_change_of_finger_distance()
     {
@@ -33,9 +30,9 @@ public class ModelPinchScaleTests
 
         // 10 px wider at 0.01 per pixel: × 1.1; then 20 px narrower: × 0.8.
         rig.Frame(TwoMove(Mid, 110f));
-        Near(new Vector3(3.3f, 4.4f, 5.5f), rig.Model.localScale);
+        GestureRig.Near(new Vector3(3.3f, 4.4f, 5.5f), rig.Model.localScale);
         rig.Frame(TwoMove(Mid, 90f));
-        Near(new Vector3(2.64f, 3.52f, 4.4f), rig.Model.localScale);
+        GestureRig.Near(new Vector3(2.64f, 3.52f, 4.4f), rig.Model.localScale);
 
         // Resizing while the state is MODEL_DRAGGED raises nothing.
         Assert.Empty(rig.Raised);
@@ -62,7 +59,7 @@ public class ModelPinchScaleTests
         rig.Frame(TwoDown(Mid, 100f));
         rig.Frame(TwoMove(Mid, spread));
 
-        Near(expected, rig.Model.localScale);
+        GestureRig.Near(expected, rig.Model.localScale);
     }
 
     [Theory]
@@ -81,7 +78,7 @@ public class ModelPinchScaleTests
         Assert.Empty(rig.Raised);
         rig.Frame(TwoMove(Mid, spread));
         Assert.Equal(raises ? new[] { MODEL_SCALED } : Array.Empty<HelpAr.HelpArState>(), rig.Raised);
-        Near(new Vector3(3f, 3f, 3f) * (1f + (spread - 100f) * 0.01f), rig.Model.localScale);
+        GestureRig.Near(new Vector3(3f, 3f, 3f) * (1f + (spread - 100f) * 0.01f), rig.Model.localScale);
 
         GestureRig.State = MODEL_ROTATED;
         rig.Frame(TwoMove(Mid, 130f));
@@ -124,6 +121,6 @@ public class ModelPinchScaleTests
         // one starts again and only records.
         rig.Frame(back.ToArray());
         rig.Frame(TwoMove(Mid, 130f));
-        Near(new Vector3(3f, 3f, 3f) * factor, rig.Model.localScale);
+        GestureRig.Near(new Vector3(3f, 3f, 3f) * factor, rig.Model.localScale);
     }
 }

@@ -18,9 +18,6 @@ public class ObjectRotatorTests
         return rotator;
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-5f, $"expected {expected}, got {actual}");
-
     [Fact]
     public void The_first_two_finger_frame_only_records_and_the_next_turns_and_resizes_by_the_midpoint_movement()
     {
@@ -41,12 +38,12 @@ public class ObjectRotatorTests
         Assert.Equal(10f, rig.Yaw, 4);
         Assert.True(MathRules.Angle(Rotations.Euler(0f, 10f, 0f) * tilt, rig.Model.rotation) < 1e-3f, "about the world's vertical");
         Assert.Equal(position, rig.Model.position);
-        Near(new Vector3(4.3f, 2.15f, 1.075f), rig.Model.localScale);
+        GestureRig.Near(new Vector3(4.3f, 2.15f, 1.075f), rig.Model.localScale);
         Assert.Equal(new[] { MODEL_ROTATED, MODEL_SCALED }, rig.Raised);
 
         rig.Frame(TwoMove(Mid + new Vector2(40f, 30f)));
         Assert.Equal(8f, rig.Yaw, 4);
-        Near(new Vector3(4.3f, 2.15f, 1.075f), rig.Model.localScale);
+        GestureRig.Near(new Vector3(4.3f, 2.15f, 1.075f), rig.Model.localScale);
     }
 
     [Theory]
@@ -118,7 +115,7 @@ public class ObjectRotatorTests
         rig.Frame(TwoDown(Mid));
         rig.Frame(TwoMove(Mid + new Vector2(0f, dy)));
 
-        Near(expected, rig.Model.localScale);
+        GestureRig.Near(expected, rig.Model.localScale);
     }
 
     [Theory]
@@ -137,7 +134,7 @@ public class ObjectRotatorTests
 
         Assert.Equal(rotation ? 6f : 0f, rig.Yaw, 4);
         Assert.Equal(rotation ? new[] { MODEL_ROTATED } : Array.Empty<HelpAr.HelpArState>(), rig.Raised);
-        if (scaling) Near(new Vector3(3.1f, 3.1f, 3.1f), rig.Model.localScale);
+        if (scaling) GestureRig.Near(new Vector3(3.1f, 3.1f, 3.1f), rig.Model.localScale);
         else Assert.Equal(new Vector3(3f, 5f, 7f), rig.Model.localScale);
     }
 
