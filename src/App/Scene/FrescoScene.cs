@@ -90,7 +90,7 @@ public sealed class FrescoScene
         scene.BuildSession(options);
         scene.BuildModel();
         scene.BuildPanels(options);
-        scene.BuildComponents();
+        scene.BuildComponents(options);
         scene.BuildGestures(options);
         return scene;
     }
@@ -140,7 +140,8 @@ public sealed class FrescoScene
         CanvasHitDetector = canvasObject.AddComponent<CanvasHitDetector>();
         EventSystem.For(Runtime).pointerSource = new InputPointerSource();
         var texts = InstructionTexts.ToArray();
-        if (options.OneFingerTurn) texts[2] = OneFingerTurnText;
+        // One finger turns in place of dragging, so the panel after the floor asks for that turn.
+        if (options.OneFingerTurn) texts[1] = OneFingerTurnText;
         if (options.PinchResize) texts[3] = PinchResizeText;
 
         var gestures = new[] { GestureIcons.FrameFloor(GestureNames[0]), GestureIcons.DragOneFinger(GestureNames[1]), GestureIcons.TurnTwoFingers(GestureNames[2]), GestureIcons.ResizeTwoFingers(GestureNames[3]) };
@@ -184,13 +185,17 @@ public sealed class FrescoScene
         GestureImages = images;
     }
 
-    private void BuildComponents()
+    private void BuildComponents(SceneOptions options)
     {
         AnchorPlacer = SessionOrigin.AddComponent<AnchorPlacer>();
         AnchorPlacer.Configure(AnchorManager, PlaneManager, Model.Transform, Quad.Transform, Room.Camera);
 
         InstructionManager = new SceneObject(InstructionManagerName, Runtime).AddComponent<InstructionManager>();
-        InstructionManager.Configure(InstructionPanels.ToArray<SceneObject?>());
+        var steps = InstructionPanels.ToArray<SceneObject?>();
+        // Without the drag nothing raises its milestone: the one-finger turn panel stands for both steps, so the
+        // turn's milestone hides it (and the two-finger turn panel is never shown).
+        if (options.OneFingerTurn) steps[2] = steps[1];
+        InstructionManager.Configure(steps);
     }
 
     private void BuildGestures(SceneOptions options)

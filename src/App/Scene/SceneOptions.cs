@@ -50,9 +50,16 @@ public sealed record SceneOptions
     /// <summary>Anchor requests fail while set (read when each request is made).</summary>
     public bool AnchorRequestsFail { get; init; }
 
-    /// <summary>One finger turns the picture (in place of dragging it): the one-finger gestures would otherwise both act.</summary>
+    /// <summary>
+    /// One finger turns the picture in place of dragging it (the one-finger gestures would otherwise both act);
+    /// the guided steps become floor, one-finger turn, resize.
+    /// </summary>
     public bool OneFingerTurn { get; init; }
 
-    /// <summary>A pinch resizes the picture (in place of the two-finger vertical move); two fingers still turn it.</summary>
+    /// <summary>
+    /// A pinch resizes the picture in place of the two-finger vertical move; two fingers still turn it. The pinch
+    /// counts its first frame after the turn's milestone, so on its own the resize step follows the two-finger turn
+    /// at once; with <see cref="OneFingerTurn"/> the turn uses one finger and the pinch is a step of its own.
+    /// </summary>
     public bool PinchResize { get; init; }
 }

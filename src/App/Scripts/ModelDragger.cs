@@ -75,7 +75,8 @@ public class ModelDragger : TouchInputBase
         _tentativePos = aim.GetPoint(_distance) + _offset;
 
         var c = _cam.Transform.position;
-        var toward = new Ray(c, MathRules.Normalize(_tentativePos - c));
+        // The ray normalises its direction, once, by the app's rule (a near-zero difference gives no direction).
+        var toward = new Ray(c, _tentativePos - c);
         var floor = new Plane(Vector3.UnitY, new Vector3(0f, _modelToDrag.position.Y, 0f));
         if (floor.Raycast(toward, out float enter) && enter <= maxDistance)
             _modelToDrag.position = toward.GetPoint(enter);

@@ -15,13 +15,13 @@ public class ModelPinchScale : TouchInputBase
     private bool _wasPinchingLastFrame;
     private bool _pinchedForFirstTime;
 
-    /// <summary>Scene wiring.</summary>
-    internal void Configure(Transform target, float scaleSpeed, float minScale, float maxScale)
+    /// <summary>Scene wiring; a tuning value left out keeps the component's default.</summary>
+    internal void Configure(Transform target, float? scaleSpeed = null, float? minScale = null, float? maxScale = null)
     {
         _targetTransform = target;
-        _scaleSpeed = scaleSpeed;
-        _minScale = minScale;
-        _maxScale = maxScale;
+        if (scaleSpeed is { } speed) _scaleSpeed = speed;
+        if (minScale is { } min) _minScale = min;
+        if (maxScale is { } max) _maxScale = max;
     }
 
     protected override void OnUpdate()
@@ -52,5 +52,4 @@ public class ModelPinchScale : TouchInputBase
     }
 
     private static Vector3 ClampVector(Vector3 v, float min, float max) => new(MathRules.Clamp(v.X, min, max), MathRules.Clamp(v.Y, min, max), MathRules.Clamp(v.Z, min, max));
-
 }

@@ -12,11 +12,11 @@ public class ModelRotator : TouchInputBase
     private float _multiplier = 1f;
     private Vector2 _startTouchPosition;
 
-    /// <summary>Scene wiring.</summary>
-    internal void Configure(Transform target, float multiplier)
+    /// <summary>Scene wiring; without a multiplier the component's default stays.</summary>
+    internal void Configure(Transform target, float? multiplier = null)
     {
         objectToRotate = target;
-        _multiplier = multiplier;
+        if (multiplier is { } m) _multiplier = m;
     }
 
     protected override void OnTapStarted(InputAction.CallbackContext context)

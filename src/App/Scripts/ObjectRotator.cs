@@ -18,7 +18,7 @@ public class ObjectRotator : TouchInputBase
     private bool _rotatedForFirstTime;
 
     /// <summary>Scene wiring.</summary>
-    internal void Configure(Transform draggable, bool rotation, bool scaling)
+    internal void Configure(Transform draggable, bool rotation = true, bool scaling = true)
     {
         _draggable = draggable;
         enableRotation = rotation;

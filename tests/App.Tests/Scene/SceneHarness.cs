@@ -1,13 +1,15 @@
 using System.Numerics;
 using FrescoAR.App.Scene;
+using FrescoAR.Engine.Input;
 using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.App.Tests.Scene;
 
 /// <summary>
-/// The real scene in a fresh runtime, with the phone's poses the scenarios use and a record of the help states
-/// raised. Disposing it destroys the scene, so its listeners leave the help-state hub.
+/// The real scene in a fresh runtime with the host's touchscreen, mouse and keyboard, the phone's poses the
+/// scenarios use and a record of the help states raised. Disposing it destroys the scene, so its listeners leave
+/// the help-state hub.
 /// </summary>
 internal sealed class SceneHarness : IDisposable
 {
@@ -17,7 +19,11 @@ internal sealed class SceneHarness : IDisposable
     {
         Runtime = new SceneRuntime();
         Scene = FrescoScene.Build(Runtime, options ?? SceneOptions.Instant);
+        Input = Runtime.GetService<InputService>();
+        Input.AddHostDevices();
     }
+
+    public InputService Input { get; }
 
     public SceneRuntime Runtime { get; }
 
@@ -40,6 +46,13 @@ internal sealed class SceneHarness : IDisposable
     {
         Camera.position = position;
         Camera.rotation = Rotations.Euler(pitch, yaw, 0f);
+    }
+
+    /// <summary>One frame with these host events.</summary>
+    public void Frame(params HostInputEvent[] events)
+    {
+        foreach (var e in events) Input.QueueEvent(e);
+        Runtime.Step();
     }
 
     /// <summary>Visibility of the instruction panels, in order.</summary>
