@@ -25,21 +25,22 @@ public sealed record HostOptions
     /// <summary>Draw the frames-per-second counter.</summary>
     public bool ShowFps { get; init; } = true;
 
-    /// <summary>One finger turns the picture instead of dragging it.</summary>
-    public bool OneFingerTurn { get; init; }
-
-    /// <summary>A pinch resizes the picture instead of the two-finger vertical move.</summary>
-    public bool PinchResize { get; init; }
+    /// <summary>
+    /// One finger turns the picture (in place of dragging it) and a pinch resizes it (in place of the two-finger
+    /// vertical move). Offered only as a pair: with the two-finger turn still raising its step, a pinch alone would
+    /// pass the resize step on the same frame and its instruction would never show.
+    /// </summary>
+    public bool AlternativeGestures { get; init; }
 
     /// <summary>The phone scene the window shows, with the gestures asked for.</summary>
-    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = OneFingerTurn, PinchResize = PinchResize };
+    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = AlternativeGestures, PinchResize = AlternativeGestures };
 
     /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step, as fast as they can, so they
     /// repeat exactly (a script's run only while it plays).</summary>
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
     public const string Usage =
-        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--one-finger-turn] [--pinch]";
+        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--turn-and-pinch]";
 
     /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -79,11 +80,8 @@ public sealed record HostOptions
                 case "--no-fps":
                     o = o with { ShowFps = false };
                     break;
-                case "--one-finger-turn":
-                    o = o with { OneFingerTurn = true };
-                    break;
-                case "--pinch":
-                    o = o with { PinchResize = true };
+                case "--turn-and-pinch":
+                    o = o with { AlternativeGestures = true };
                     break;
                 default:
                     throw new ArgumentException($"Unknown argument '{a}'.");

@@ -24,13 +24,13 @@ public class HostOptionsTests
     }
 
     [Theory]
-    [InlineData("", false, false)]
-    [InlineData("--one-finger-turn", true, false)]
-    [InlineData("--pinch", false, true)]
-    [InlineData("--pinch --frames 5 --one-finger-turn", true, true)]
-    public void Gesture_options_switch_the_phone_scene_to_the_other_gestures(string args, bool oneFingerTurn, bool pinch)
+    [InlineData("", false)]
+    [InlineData("--turn-and-pinch", true)]
+    [InlineData("--frames 5 --turn-and-pinch", true)]
+    public void Gesture_option_switches_the_phone_scene_to_the_other_gestures(string args, bool alternative)
     {
         var o = HostOptions.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        bool oneFingerTurn = alternative, pinch = alternative;
         Assert.Equal(SceneOptions.Phone with { OneFingerTurn = oneFingerTurn, PinchResize = pinch }, o.Scene);
 
         // The scene the app builds from them runs exactly one of each pair of rival gestures.

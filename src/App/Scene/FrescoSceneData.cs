@@ -69,7 +69,8 @@ public static class FrescoSceneData
     public const float ResizeMin = 1f;
     public const float ResizeMax = 6f;
     public const float OneFingerTurnDegreesPerFrame = 1f;
-    public const float PinchPerPixel = 0.01f;
+    // Applied every frame, so it compounds: 100 pixels of spread make about 1.35 times the size.
+    public const float PinchPerPixel = 0.003f;
     public const float PinchMin = 1f;
     public const float PinchMax = 6f;
 }

@@ -156,15 +156,15 @@ public class GestureSceneTests
         h.Frame(Up(0, tap));
         Assert.Equal(new[] { false, false, false, true }, h.PanelsShown);
 
-        // Spread from 160 to 260 px: the scale doubles, the two-finger vertical move resizes nothing.
+        // Spread from 160 to 260 px in one frame; the two-finger vertical move resizes nothing.
         TwoFingerMove(h, new Vector2(0f, 40f), 160f, 260f, frames: 1);
-        Assert.Equal(4f, model.localScale.X, 4);
+        Assert.Equal(FrescoSceneData.ModelScale.X * (1f + 100f * FrescoSceneData.PinchPerPixel), model.localScale.X, 4);
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_ROTATED, MODEL_SCALED }, h.Raised);
         Assert.Equal(new[] { false, false, false, false }, h.PanelsShown);
 
-        TwoFingerMove(h, Vector2.Zero, 160f, 300f, frames: 1);
+        TwoFingerMove(h, Vector2.Zero, 100f, 500f, frames: 4);
         Assert.Equal(new Vector3(FrescoSceneData.PinchMax), model.localScale);
-        TwoFingerMove(h, Vector2.Zero, 300f, 150f, frames: 1);
+        TwoFingerMove(h, Vector2.Zero, 500f, 20f, frames: 2);
         Assert.Equal(new Vector3(FrescoSceneData.PinchMin), model.localScale);
     }
 
@@ -179,8 +179,8 @@ public class GestureSceneTests
         Assert.Equal(FrescoSceneData.ModelScale, model.localScale);
 
         TwoFingerMove(h, Vector2.Zero, 160f, 210f, frames: 1);
-        Assert.Equal(3f, model.localScale.X, 4);
-        TwoFingerMove(h, Vector2.Zero, 160f, 60f, frames: 1);
+        Assert.Equal(FrescoSceneData.ModelScale.X * (1f + 50f * FrescoSceneData.PinchPerPixel), model.localScale.X, 4);
+        TwoFingerMove(h, Vector2.Zero, 500f, 20f, frames: 2);
         Assert.Equal(new Vector3(FrescoSceneData.PinchMin), model.localScale);
     }
 }
