@@ -16,7 +16,7 @@ namespace FrescoAR.App.Scene;
 /// the model carrying the fresco picture (hidden until it is placed), the instruction panels on the screen, and
 /// the components that place the picture and swap the panels. The window and the headless tests build the same.
 /// </summary>
-public sealed class FrescoScene
+public sealed partial class FrescoScene
 {
     private FrescoScene(SceneRuntime runtime, Room room)
     {
@@ -92,8 +92,16 @@ public sealed class FrescoScene
         scene.BuildPanels(options);
         scene.BuildComponents(options);
         scene.BuildGestures(options);
+        scene.BuildMenu(options);
+        scene.BuildControls(options);
         return scene;
     }
+
+    /// <summary>The object menu, the footer toggle and the grab path.</summary>
+    partial void BuildMenu(SceneOptions options);
+
+    /// <summary>The lift-and-flip toggle, the localized texts and the web links.</summary>
+    partial void BuildControls(SceneOptions options);
 
     private void BuildSession(SceneOptions options)
     {
