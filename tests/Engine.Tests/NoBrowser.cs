@@ -1,0 +1,15 @@
+using System.Runtime.CompilerServices;
+using FrescoAR.Engine.Platform;
+
+namespace FrescoAR.Engine.Tests;
+
+/// <summary>No test starts a browser: a link opened without a launcher of the test's own is only recorded here.</summary>
+internal static class NoBrowser
+{
+    public static RecordingUrlLauncher Links { get; } = new();
+
+#pragma warning disable CA2255 // the start-up of this test assembly, not of a library
+    [ModuleInitializer]
+    internal static void Install() => PlatformServices.defaultUrlLauncher = Links;
+#pragma warning restore CA2255
+}
