@@ -1,4 +1,5 @@
 using FrescoAR.Engine.AR;
+using FrescoAR.Engine.Platform;
 
 namespace FrescoAR.App.Scene;
 
@@ -62,4 +63,8 @@ public sealed record SceneOptions
     /// at once; with <see cref="OneFingerTurn"/> the turn uses one finger and the pinch is a step of its own.
     /// </summary>
     public bool PinchResize { get; init; }
+
+    /// <summary>The phone's system language; null leaves the one the platform has (the machine's own by default).
+    /// Any language but Italian shows the English texts.</summary>
+    public SystemLanguage? Language { get; init; }
 }

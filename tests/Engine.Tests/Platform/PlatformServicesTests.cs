@@ -79,13 +79,21 @@ public class PlatformServicesTests
     public void A_runtime_without_a_launcher_of_its_own_uses_the_process_wide_one()
     {
         var services = PlatformServices.For(new SceneRuntime());
-        const string link = "https://example.org/default-launcher";
+        var before = PlatformServices.defaultUrlLauncher;
+        var everyRuntimes = new RecordingUrlLauncher();
+        try
+        {
+            PlatformServices.defaultUrlLauncher = everyRuntimes;
+            services.OpenURL("https://example.org/default-launcher");
+            Assert.Throws<ArgumentNullException>(() => PlatformServices.defaultUrlLauncher = null!);
+        }
+        finally
+        {
+            PlatformServices.defaultUrlLauncher = before;
+        }
 
-        services.OpenURL(link);
-
-        Assert.Contains(link, NoBrowser.Links.Opened);
-        Assert.Throws<ArgumentNullException>(() => PlatformServices.defaultUrlLauncher = null!);
-        Assert.Same(NoBrowser.Links, PlatformServices.defaultUrlLauncher);
+        Assert.Equal(new[] { "https://example.org/default-launcher" }, everyRuntimes.Opened);
+        Assert.Same(SystemBrowser.Instance, before);
     }
 
     [Fact]

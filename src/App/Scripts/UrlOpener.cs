@@ -1,0 +1,13 @@
+using FrescoAR.Engine.Platform;
+using FrescoAR.Engine.Scene;
+
+/// <summary>Opens a web link in the phone's browser; the scene's link buttons call it with their link.</summary>
+public class UrlOpener : ScriptComponent
+{
+    public void OpenUrl(string? url)
+    {
+        // Tested before trimming: a link of blanks only goes on as the empty text.
+        if (string.IsNullOrEmpty(url)) return;
+        Application.OpenURL(url.Trim());
+    }
+}
