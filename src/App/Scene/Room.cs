@@ -10,7 +10,8 @@ namespace FrescoAR.App.Scene;
 public sealed class Room
 {
     public const float FloorSize = 6f;
-    public const float WallHeight = 2.6f;
+    // A tall hall, as frescoes are seen in: the lifted picture stays inside it.
+    public const float WallHeight = 4.5f;
     public const float TableHeight = 0.75f;
     public const float CameraHeight = 1.5f;
 
