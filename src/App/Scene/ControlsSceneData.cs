@@ -5,7 +5,7 @@ namespace FrescoAR.App.Scene;
 
 /// <summary>
 /// Names, texts, links and layout of the bottom bar (the lift-and-flip toggle, the link buttons and the reset
-/// button) and of the title and information text above it. The bar keeps its right-hand end free for the
+/// button) and of the title and information text under the instruction panels. The bar keeps its right-hand end free for the
 /// object menu's toggle.
 /// </summary>
 public static class ControlsSceneData
@@ -59,7 +59,7 @@ public static class ControlsSceneData
     public const float ButtonFontSize = 16f;
     public const float CaptionHeight = 24f;
 
-    // Title and information text: a panel across the screen, just above the bar.
+    // Title and information text: a panel across the screen, just under the instruction panels.
     public const float InfoGap = 8f;
     public const float InfoPadding = 8f;
     public const float TitleHeight = 34f;

@@ -116,11 +116,12 @@ public sealed partial class FrescoScene
         // Placed from the starting pose, the picture appears behind this panel: touches go through it to the
         // picture, and the picture shows through.
         InfoPanel.raycastTarget = false;
-        float bottom = BarMargin + BarHeight + InfoGap;
-        InfoPanel.anchorMin = Vector2.Zero;
-        InfoPanel.anchorMax = new Vector2(1f, 0f);
-        InfoPanel.offsetMin = new Vector2(BarMargin, bottom);
-        InfoPanel.offsetMax = new Vector2(-BarMargin, bottom + InfoPadding * 2f + TitleHeight + InfoHeight);
+        // Under the instruction panels: the picture lands in the middle of the screen, between this and the bar.
+        float top = FrescoSceneData.PanelMargin + FrescoSceneData.PanelHeight + InfoGap;
+        InfoPanel.anchorMin = new Vector2(0f, 1f);
+        InfoPanel.anchorMax = Vector2.One;
+        InfoPanel.offsetMin = new Vector2(BarMargin, -top - (InfoPadding * 2f + TitleHeight + InfoHeight));
+        InfoPanel.offsetMax = new Vector2(-BarMargin, -top);
 
         TitleLabel = Child(panel, TitleName).AddComponent<Label>();
         TitleLabel.text = TitleText;

@@ -144,6 +144,7 @@ public sealed partial class FrescoScene
     {
         var canvasObject = new SceneObject(CanvasName, Runtime);
         Canvas = canvasObject.AddComponent<Canvas>();
+        Canvas.referenceResolution = UiReferenceResolution;
         CanvasRaycaster = canvasObject.AddComponent<GraphicRaycaster>();
         CanvasHitDetector = canvasObject.AddComponent<CanvasHitDetector>();
         EventSystem.For(Runtime).pointerSource = new InputPointerSource();

@@ -22,6 +22,9 @@ public static class FrescoSceneData
 
     public const string CanvasName = "Canvas";
 
+    /// <summary>The screen size the UI's pixel sizes are written for; other sizes scale it to fit.</summary>
+    public static Vector2 UiReferenceResolution { get; } = new(540f, 960f);
+
     public static IReadOnlyList<string> PanelNames { get; } = new[]
     {
         "Instruction Find Floor",

@@ -58,7 +58,8 @@ public sealed class Room
 
         var camObj = new SceneObject("AR Camera", runtime);
         camObj.Transform.position = new Vector3(0, CameraHeight, -1.5f);
-        camObj.Transform.rotation = Rotations.Euler(35f, 0, 0);
+        // Tilted well down at the floor, so the picture lands in the middle of the screen, clear of the controls.
+        camObj.Transform.rotation = Rotations.Euler(50f, 0, 0);
         var camera = camObj.AddComponent<Camera>();
         camera.isMain = true;
         camera.fieldOfView = 60f;

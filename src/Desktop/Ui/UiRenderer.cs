@@ -94,7 +94,7 @@ public sealed class UiRenderer
         string text = label.text;
         if (text.Length == 0 || label.fontSize <= 0f) return;
         var rect = label.screenRect;
-        float size = label.fontSize;
+        float size = label.fontSize * label.scaleFactor;
         TextLayout.Wrap(text, Math.Max(rect.width, 0f), size, _font, _lines);
 
         float lineHeight = size * TextLayout.LineSpacing;

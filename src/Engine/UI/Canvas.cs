@@ -12,6 +12,24 @@ public sealed class Canvas : Behaviour
     /// <summary>Canvases draw in ascending order; later ones lie on top. Equal orders draw in scene order.</summary>
     public int sortingOrder { get; set; }
 
+    /// <summary>
+    /// The screen size the layout's pixel offsets and font sizes are written for; zero for none. The UI then
+    /// grows and shrinks with the screen, by the smaller of the two ratios so it always fits.
+    /// </summary>
+    public System.Numerics.Vector2 referenceResolution { get; set; }
+
+    /// <summary>What pixel offsets and font sizes of this canvas's elements are multiplied by.</summary>
+    public float scaleFactor
+    {
+        get
+        {
+            var r = referenceResolution;
+            if (r.X <= 0f || r.Y <= 0f) return 1f;
+            var screen = Runtime.GetService<Screen.ScreenState>();
+            return MathF.Min(screen.Width / r.X, screen.Height / r.Y);
+        }
+    }
+
     public ScreenRect screenRect
     {
         get
@@ -33,7 +51,7 @@ public sealed class Canvas : Behaviour
     {
         ArgumentNullException.ThrowIfNull(into);
         if (!IsActiveAndEnabled) return;
-        Collect(SceneObject, into, rects, screenRect, isRoot: true);
+        Collect(SceneObject, into, rects, screenRect, scaleFactor, isRoot: true);
     }
 
     /// <summary>
@@ -68,7 +86,7 @@ public sealed class Canvas : Behaviour
 
     // Walks down from the active canvas object, so an object's own switch tells whether it is active in the
     // hierarchy, and lays out top-down so each rectangle is computed once.
-    private static void Collect(SceneObject o, List<UIElement> into, List<ScreenRect>? rects, ScreenRect parentRect, bool isRoot)
+    private static void Collect(SceneObject o, List<UIElement> into, List<ScreenRect>? rects, ScreenRect parentRect, float scale, bool isRoot)
     {
         var comps = o.Components;
         if (!isRoot)
@@ -79,7 +97,7 @@ public sealed class Canvas : Behaviour
         for (int j = 0; j < comps.Count; j++)
         {
             if (comps[j] is not UIElement e) continue;
-            var rect = e.LayOutIn(parentRect);
+            var rect = e.LayOutIn(parentRect, scale);
             if (first) childRect = rect;
             first = false;
             if (!e.enabled) continue;
@@ -90,7 +108,7 @@ public sealed class Canvas : Behaviour
         for (int i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i).SceneObject;
-            if (child.ActiveSelf) Collect(child, into, rects, childRect, isRoot: false);
+            if (child.ActiveSelf) Collect(child, into, rects, childRect, scale, isRoot: false);
         }
     }
 }

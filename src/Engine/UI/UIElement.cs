@@ -42,15 +42,18 @@ public abstract class UIElement : Behaviour
     }
 
     /// <summary>The element's rectangle in screen pixels.</summary>
-    public ScreenRect screenRect => LayOutIn(ParentRect());
+    public ScreenRect screenRect => LayOutIn(ParentRect(), scaleFactor);
 
-    /// <summary>The rectangle the element takes inside <paramref name="parent"/>.</summary>
-    internal ScreenRect LayOutIn(in ScreenRect parent)
+    /// <summary>The canvas's scale factor (1 without a canvas): what offsets and font sizes are multiplied by.</summary>
+    public float scaleFactor => canvas?.scaleFactor ?? 1f;
+
+    /// <summary>The rectangle the element takes inside <paramref name="parent"/>, its offsets multiplied by <paramref name="scale"/>.</summary>
+    internal ScreenRect LayOutIn(in ScreenRect parent, float scale)
     {
-        float x0 = parent.x + parent.width * anchorMin.X + offsetMin.X;
-        float y0 = parent.y + parent.height * anchorMin.Y + offsetMin.Y;
-        float x1 = parent.x + parent.width * anchorMax.X + offsetMax.X;
-        float y1 = parent.y + parent.height * anchorMax.Y + offsetMax.Y;
+        float x0 = parent.x + parent.width * anchorMin.X + offsetMin.X * scale;
+        float y0 = parent.y + parent.height * anchorMin.Y + offsetMin.Y * scale;
+        float x1 = parent.x + parent.width * anchorMax.X + offsetMax.X * scale;
+        float y1 = parent.y + parent.height * anchorMax.Y + offsetMax.Y * scale;
         return new ScreenRect(x0, y0, x1 - x0, y1 - y0);
     }
 

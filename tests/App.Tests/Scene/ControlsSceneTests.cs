@@ -114,8 +114,10 @@ public class ControlsSceneTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(360, 640)]
     [InlineData(720, 1280)]
     [InlineData(1080, 1920)]
+    [InlineData(960, 540)]
     public void The_bar_sits_along_the_bottom_left_and_centre_with_the_texts_above_it_below_the_panels(int width, int height)
     {
         using var h = new SceneHarness();
@@ -127,12 +129,15 @@ public class ControlsSceneTests
         var info = s.InfoPanel.screenRect;
         var panels = s.InstructionPanels.Select(p => p.GetComponent<Image>()!.screenRect);
 
-        Assert.Equal((BarMargin, BarMargin), (toggle.x, toggle.y));
+        // The layout is written for 540 x 960 and scales with the screen.
+        float scale = MathF.Min(width / 540f, height / 960f);
+        Assert.Equal(BarMargin * scale, toggle.x, 3);
+        Assert.Equal(BarMargin * scale, toggle.y, 3);
         var row = controls.Skip(1).ToArray();
         Assert.Equal(width / 2f, (row.Min(r => r.x) + row.Max(r => r.xMax)) / 2f, 3);
         for (int i = 0; i < controls.Length; i++)
         {
-            Assert.Equal(BarMargin, controls[i].y);
+            Assert.Equal(BarMargin * scale, controls[i].y, 3);
             Assert.True(controls[i].xMax <= width * 0.7f, $"control {i} ends at {controls[i].xMax}: the bar's right end is the menu's");
             for (int j = i + 1; j < controls.Length; j++) Assert.False(Overlap(controls[i], controls[j]), $"controls {i} and {j} overlap");
         }
