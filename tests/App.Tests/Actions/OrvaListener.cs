@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using FrescoAR.Engine.Input;
 
 namespace FrescoAR.App.Tests.Actions;
@@ -19,8 +20,11 @@ internal sealed class OrvaListener :
     public readonly List<string> Reports = new();
 
     /// <summary>The reports of one action ("Orva Left/Position"), as "Phase value".</summary>
-    public string Of(string action) =>
-        string.Join("; ", Reports.Where(r => r.StartsWith(action + " ", StringComparison.Ordinal)).Select(r => r[(action.Length + 1)..]));
+    public string Of(string action)
+    {
+        var ofAction = new Regex("^" + Regex.Escape(action) + " (Started|Performed|Canceled) ");
+        return string.Join("; ", Reports.Where(r => ofAction.IsMatch(r)).Select(r => r[(action.Length + 1)..]));
+    }
 
     private static string F(float f) => f.ToString("0.###", CultureInfo.InvariantCulture);
 
