@@ -20,8 +20,21 @@ internal static class DefinitionText
 
     private static readonly Regex IdPattern = new("\"id\": \"([^\"]*)\"");
 
-    /// <summary>The ids of a definition text, in text order.</summary>
-    public static List<string> Ids(string text) => IdPattern.Matches(text).Select(m => m.Groups[1].Value).ToList();
+    /// <summary>
+    /// Checks what the layout rules ask of any definition text (ASCII, no line end after the closing brace, every id
+    /// a distinct lower-case GUID text) and returns its ids in text order.
+    /// </summary>
+    public static Queue<string> CheckedIds(string text, int count)
+    {
+        Assert.StartsWith("{\n", text);
+        Assert.EndsWith("\n}", text);
+        Assert.All(text, c => Assert.True(c < 128 && (c >= ' ' || c == '\n'), $"character {(int)c}"));
+        var ids = IdPattern.Matches(text).Select(m => m.Groups[1].Value).ToList();
+        Assert.Equal(count, ids.Count);
+        Assert.Equal(count, ids.Distinct().Count());
+        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id));
+        return new Queue<string>(ids);
+    }
 
     public static string Write(string assetName, IEnumerable<MapTable> maps, Queue<string> ids)
     {

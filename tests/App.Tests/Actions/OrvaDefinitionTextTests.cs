@@ -11,16 +11,9 @@ public class OrvaDefinitionTextTests
     public void The_text_is_the_tables_written_out_by_the_layout_rules()
     {
         var text = OrvaDefaultInputActions1.DefinitionJson;
-        var ids = DefinitionText.Ids(text);
+        var ids = DefinitionText.CheckedIds(text, 328);
 
-        Assert.StartsWith("{\n", text);
-        Assert.EndsWith("\n}", text);
-        Assert.All(text, c => Assert.True(c < 128 && (c >= ' ' || c == '\n'), $"character {(int)c}"));
-        Assert.Equal(328, ids.Count);
-        Assert.Equal(328, ids.Distinct().Count());
-        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id));
-
-        Assert.Equal(DefinitionText.Write(OrvaDefinitionTables.AssetName, OrvaDefinitionTables.Maps, new Queue<string>(ids)), text);
+        Assert.Equal(DefinitionText.Write(OrvaDefinitionTables.AssetName, OrvaDefinitionTables.Maps, ids), text);
     }
 
     // The counts each map's description gives: actions, bindings, and of the bindings the plain ones, composites and parts.

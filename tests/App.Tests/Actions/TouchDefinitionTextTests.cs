@@ -93,18 +93,11 @@ public class TouchDefinitionTextTests
     public void The_text_is_the_tables_written_out_by_the_layout_rules()
     {
         var text = ARInputActions.DefinitionJson;
-        var ids = DefinitionText.Ids(text);
+        var ids = DefinitionText.CheckedIds(text, 66);
 
         Assert.Equal(27_525, text.Length);
         Assert.Equal(692, text.Split('\n').Length);
-        Assert.StartsWith("{\n", text);
-        Assert.EndsWith("\n}", text);
-        Assert.All(text, c => Assert.True(c < 128 && (c >= ' ' || c == '\n'), $"character {(int)c}"));
-        Assert.Equal(66, ids.Count);
-        Assert.Equal(66, ids.Distinct().Count());
-        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id));
-
-        Assert.Equal(DefinitionText.Write("ARInputActions", Maps(), new Queue<string>(ids)), text);
+        Assert.Equal(DefinitionText.Write("ARInputActions", Maps(), ids), text);
     }
 
     [Fact]
