@@ -43,6 +43,9 @@ public struct InputInteractionContext
 
     internal bool ValueChanged { get; }
 
+    /// <summary>The input's value, of whatever kind it is.</summary>
+    internal readonly InputValue Value => _value;
+
     internal float Timeout { get; private set; }
 
     internal int TransitionCount { get; private set; }

@@ -21,10 +21,6 @@ internal static class InputKinds
         AddComposite("2DVector", Vector2Composite.PartNames, Vector2Composite.Create);
         AddComposite("1DAxis", AxisComposite.PartNames, AxisComposite.Create);
         AddComposite("OneModifier", OneModifierComposite.PartNames, OneModifierComposite.Create);
-        AddComposite("ButtonFallback", FallbackComposite.PartNames, _ => new FallbackComposite(InputControlType.Button));
-        AddComposite("IntegerFallback", FallbackComposite.PartNames, _ => new FallbackComposite(InputControlType.Integer));
-        AddComposite("QuaternionFallback", FallbackComposite.PartNames, _ => new FallbackComposite(InputControlType.Quaternion));
-        AddComposite("Vector3Fallback", FallbackComposite.PartNames, _ => new FallbackComposite(InputControlType.Vector3));
     }
 
     public static void RegisterInteraction(string name, Func<InputParameters, IInputInteraction> factory)

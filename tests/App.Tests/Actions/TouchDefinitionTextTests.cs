@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using FrescoAR.Engine.Input;
 
 namespace FrescoAR.App.Tests.Actions;
@@ -90,24 +89,15 @@ public class TouchDefinitionTextTests
         ("TrackedDeviceOrientation", 'p', "", "<XRController>/deviceRotation", "XR"),
     ];
 
-    private static readonly Regex IdPattern = new("\"id\": \"([^\"]*)\"");
-
     [Fact]
     public void The_text_is_the_tables_written_out_by_the_layout_rules()
     {
         var text = ARInputActions.DefinitionJson;
-        var ids = IdPattern.Matches(text).Select(m => m.Groups[1].Value).ToList();
+        var ids = DefinitionText.CheckedIds(text, 66);
 
         Assert.Equal(27_525, text.Length);
         Assert.Equal(692, text.Split('\n').Length);
-        Assert.StartsWith("{\n", text);
-        Assert.EndsWith("\n}", text);
-        Assert.All(text, c => Assert.True(c < 128 && (c >= ' ' || c == '\n'), $"character {(int)c}"));
-        Assert.Equal(66, ids.Count);
-        Assert.Equal(66, ids.Distinct().Count());
-        Assert.All(ids, id => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id));
-
-        Assert.Equal(Write(Definition(new Queue<string>(ids))), text);
+        Assert.Equal(DefinitionText.Write("ARInputActions", Maps(), ids), text);
     }
 
     [Fact]
@@ -122,84 +112,13 @@ public class TouchDefinitionTextTests
         Assert.Empty(asset.controlSchemes);
     }
 
-    private static Node Definition(Queue<string> ids)
-    {
-        var arActions = ArActions.Select(a => Action(a.Item1, a.Item2, ids, a.Item3, a.Item5, a.Item4, a.Item6));
-        var arBindings = ArBindings.Select(b => Binding("", ids, b.Item2, "", b.Item1, 'p'));
-        var ar = Map("AR Action Map", ids, arActions, arBindings);
-        var uiActions = UiActions.Select(a => Action(a.Item1, a.Item2, ids, a.Item3, "", "", a.Item4));
-        var uiBindings = UiBindings.Select(b => Binding(b.Item3, ids, b.Item4, b.Item5, b.Item1, b.Item2));
-        var ui = Map("UI", ids, uiActions, uiBindings);
-        return Obj(("name", Str("ARInputActions")), ("maps", Arr(ar, ui)), ("controlSchemes", Arr()));
-    }
-
-    // Each builder takes its ids in the order the keys are written, so the queue hands them out in text order.
-    private static Node Map(string name, Queue<string> ids, IEnumerable<Node> actions, IEnumerable<Node> bindings)
-    {
-        var n = Str(name);
-        var id = Str(ids.Dequeue());
-        return Obj(("name", n), ("id", id), ("actions", Arr(actions.ToArray())), ("bindings", Arr(bindings.ToArray())));
-    }
-
-    private static Node Action(string name, string type, Queue<string> ids, string expected, string processors, string interactions, bool initial) =>
-        Obj(("name", Str(name)), ("type", Str(type)), ("id", Str(ids.Dequeue())), ("expectedControlType", Str(expected)),
-            ("processors", Str(processors)), ("interactions", Str(interactions)), ("initialStateCheck", Bool(initial)));
-
-    private static Node Binding(string name, Queue<string> ids, string path, string groups, string action, char kind) =>
-        Obj(("name", Str(name)), ("id", Str(ids.Dequeue())), ("path", Str(path)), ("interactions", Str("")), ("processors", Str("")),
-            ("groups", Str(groups)), ("action", Str(action)), ("isComposite", Bool(kind == 'c')), ("isPartOfComposite", Bool(kind == 't')));
-
-    private abstract record Node;
-
-    private sealed record Scalar(string Text) : Node;
-
-    private sealed record ObjectNode((string Key, Node Value)[] Members) : Node;
-
-    private sealed record ArrayNode(Node[] Items) : Node;
-
-    private static Node Str(string s) => new Scalar("\"" + s + "\"");
-
-    private static Node Bool(bool b) => new Scalar(b ? "true" : "false");
-
-    private static Node Obj(params (string, Node)[] members) => new ObjectNode(members);
-
-    private static Node Arr(params Node[] items) => new ArrayNode(items);
-
-    /// <summary>
-    /// The layout rules: one member or element per line, four blanks per level, "key": value, a comma ending every
-    /// member or element but the last, containers opening at the end of their member's line (an object element on a
-    /// line of its own) and closing on their own line at the opening line's indentation, [] for an empty array,
-    /// a line feed after every line but the last.
-    /// </summary>
-    private static string Write(Node root)
-    {
-        var lines = new List<string>();
-        WriteValue(root, 0, "", "", lines);
-        return string.Join("\n", lines);
-    }
-
-    private static void WriteValue(Node node, int level, string prefix, string comma, List<string> lines)
-    {
-        var indent = new string(' ', 4 * level);
-        switch (node)
-        {
-            case Scalar s:
-                lines.Add(indent + prefix + s.Text + comma);
-                break;
-            case ArrayNode { Items.Length: 0 }:
-                lines.Add(indent + prefix + "[]" + comma);
-                break;
-            case ArrayNode a:
-                lines.Add(indent + prefix + "[");
-                for (int i = 0; i < a.Items.Length; i++) WriteValue(a.Items[i], level + 1, "", i < a.Items.Length - 1 ? "," : "", lines);
-                lines.Add(indent + "]" + comma);
-                break;
-            case ObjectNode o:
-                lines.Add(indent + prefix + "{");
-                for (int i = 0; i < o.Members.Length; i++)
-                    WriteValue(o.Members[i].Value, level + 1, "\"" + o.Members[i].Key + "\": ", i < o.Members.Length - 1 ? "," : "", lines);
-                lines.Add(indent + "}" + comma);
-                break;
-        }
-    }
+    private static DefinitionText.MapTable[] Maps() =>
+    [
+        new("AR Action Map",
+            ArActions.Select(a => new DefinitionText.ActionRow(a.Item1, a.Item2, a.Item3, a.Item4, a.Item5, a.Item6)).ToArray(),
+            ArBindings.Select(b => new DefinitionText.BindingRow(b.Item1, 'p', "", b.Item2, "", "", "")).ToArray()),
+        new("UI",
+            UiActions.Select(a => new DefinitionText.ActionRow(a.Item1, a.Item2, a.Item3, "", "", a.Item4)).ToArray(),
+            UiBindings.Select(b => new DefinitionText.BindingRow(b.Item1, b.Item2, b.Item3, b.Item4, "", "", b.Item5)).ToArray()),
+    ];
 }

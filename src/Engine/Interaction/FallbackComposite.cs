@@ -1,4 +1,6 @@
-namespace FrescoAR.Engine.Input;
+using FrescoAR.Engine.Input;
+
+namespace FrescoAR.Engine.Interaction;
 
 /// <summary>
 /// "ButtonFallback", "IntegerFallback", "QuaternionFallback", "Vector3Fallback": the value of the first of the parts
