@@ -1,3 +1,4 @@
+using FrescoAR.Engine.Platform;
 using System.Globalization;
 using FrescoAR.App.Scene;
 
@@ -32,15 +33,18 @@ public sealed record HostOptions
     /// </summary>
     public bool AlternativeGestures { get; init; }
 
-    /// <summary>The phone scene the window shows, with the gestures asked for.</summary>
-    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = AlternativeGestures, PinchResize = AlternativeGestures };
+    /// <summary>The phone's system language; null keeps the machine's.</summary>
+    public SystemLanguage? Language { get; init; }
+
+    /// <summary>The phone scene the window shows, with the gestures and language asked for.</summary>
+    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = AlternativeGestures, PinchResize = AlternativeGestures, Language = Language };
 
     /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step, as fast as they can, so they
     /// repeat exactly (a script's run only while it plays).</summary>
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
     public const string Usage =
-        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--turn-and-pinch]";
+        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--turn-and-pinch] [--language it|en]";
 
     /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -83,6 +87,18 @@ public sealed record HostOptions
                 case "--turn-and-pinch":
                     o = o with { AlternativeGestures = true };
                     break;
+                case "--language":
+                    {
+                        string v = Value(args, ref i, a);
+                        SystemLanguage language = v.ToLowerInvariant() switch
+                        {
+                            "it" => SystemLanguage.Italian,
+                            "en" => SystemLanguage.English,
+                            _ => throw new ArgumentException($"--language expects it or en, got '{v}'."),
+                        };
+                        o = o with { Language = language };
+                        break;
+                    }
                 default:
                     throw new ArgumentException($"Unknown argument '{a}'.");
             }

@@ -1,3 +1,4 @@
+using FrescoAR.Engine.Platform;
 using FrescoAR.App.Scene;
 using FrescoAR.Engine.Scene;
 
@@ -48,9 +49,20 @@ public class HostOptionsTests
     [InlineData("--frames ten", "--frames expects a positive whole number, got 'ten'.")]
     [InlineData("--screenshot shot.jpg", "--screenshot expects a .png file, got 'shot.jpg'.")]
     [InlineData("shot.png", "Unknown argument 'shot.png'.")]
+    [InlineData("--language fr", "--language expects it or en, got 'fr'.")]
     public void Rejects_bad_arguments_naming_them(string args, string message)
     {
         var e = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args.Split(' ')));
         Assert.Equal(message, e.Message);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--language it", SystemLanguage.Italian)]
+    [InlineData("--language EN", SystemLanguage.English)]
+    public void Language_option_sets_the_phones_language(string args, SystemLanguage? language)
+    {
+        var o = HostOptions.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(language, o.Scene.Language);
     }
 }
