@@ -62,4 +62,10 @@ public sealed record SceneOptions
     /// at once; with <see cref="OneFingerTurn"/> the turn uses one finger and the pinch is a step of its own.
     /// </summary>
     public bool PinchResize { get; init; }
+
+    /// <summary>
+    /// The picture is moved through the interaction framework's grab (one finger drags it over the floor, two twist
+    /// and pinch it) in place of the touch gestures, which would act on the same fingers and are switched off.
+    /// </summary>
+    public bool GrabPath { get; init; }
 }
