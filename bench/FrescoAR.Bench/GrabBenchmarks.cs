@@ -24,13 +24,7 @@ public class GrabBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _runtime = new SceneRuntime();
-        _scene = FrescoScene.Build(_runtime, SceneOptions.Instant with { GrabPath = true });
-        _input = _runtime.GetService<InputService>();
-        _input.AddHostDevices();
-        for (int i = 0; i < 600 && _scene.PlaneManager.enabled; i++) _runtime.Step();
-        if (_scene.PlaneManager.enabled || !_scene.Quad.ActiveInHierarchy)
-            throw new InvalidOperationException("The picture should be placed and plane detection off before measuring.");
+        (_runtime, _scene, _input) = PlacedScene.Build(SceneOptions.Instant with { GrabPath = true });
 
         var cam = _scene.Camera.Transform;
         cam.position += new Vector3(0f, 0f, -1f);

@@ -150,15 +150,7 @@ public sealed partial class FrescoScene
         ObjectMenuAnimator.AddBool(ShowParameter);
         ObjectMenuAnimator.AddMotion(ShowParameter, MenuSlideSeconds, w => SlideMenu(panel, w));
 
-        var title = AddMenuElement<Label>(MenuTitleName, ObjectMenu);
-        title.text = MenuTitleText;
-        title.fontSize = MenuTitleFontSize;
-        title.color = MenuTextColor;
-        title.alignment = TextAlignment.Left;
-        title.anchorMin = new Vector2(0f, 1f);
-        title.anchorMax = Vector2.One;
-        title.offsetMin = new Vector2(MenuPadding, -MenuPadding - MenuTitleHeight);
-        title.offsetMax = new Vector2(-MenuPadding - CancelButtonSize, -MenuPadding);
+        AddMenuHeading(MenuTitleName, MenuTitleText, MenuTitleFontSize, MenuPadding, MenuTitleHeight, MenuPadding + CancelButtonSize);
 
         CancelButton = AddMenuElement<Button>(CancelButtonName, ObjectMenu);
         CancelButton.Place(Vector2.One, new Vector2(-MenuPadding * 0.5f - CancelButtonSize * 0.5f, -MenuPadding * 0.5f - CancelButtonSize * 0.5f), new Vector2(CancelButtonSize));
@@ -193,15 +185,7 @@ public sealed partial class FrescoScene
         MenuTextures = textures;
         TextureButtons = textureButtons;
 
-        var caption = AddMenuElement<Label>(ObjectsCaptionName, ObjectMenu);
-        caption.text = ObjectsCaptionText;
-        caption.fontSize = CaptionFontSize;
-        caption.color = MenuTextColor;
-        caption.alignment = TextAlignment.Left;
-        caption.anchorMin = new Vector2(0f, 1f);
-        caption.anchorMax = Vector2.One;
-        caption.offsetMin = new Vector2(MenuPadding, -CaptionTop - CaptionHeight);
-        caption.offsetMax = new Vector2(-MenuPadding, -CaptionTop);
+        AddMenuHeading(ObjectsCaptionName, ObjectsCaptionText, CaptionFontSize, CaptionTop, CaptionHeight, MenuPadding);
 
         var objectButtons = new Button[ObjectButtonTexts.Count];
         for (int i = 0; i < objectButtons.Length; i++)
@@ -243,6 +227,20 @@ public sealed partial class FrescoScene
         float before = quad.localScale.Y;
         MenuManager.ChangeMaterial(texture);
         quad.localPosition += new Vector3(0f, (quad.localScale.Y - before) * 0.5f, 0f);
+    }
+
+    /// <summary>A left-aligned line of the menu, <paramref name="top"/> pixels below its top edge, across to <paramref name="rightInset"/> from its right.</summary>
+    private void AddMenuHeading(string name, string text, float fontSize, float top, float height, float rightInset)
+    {
+        var label = AddMenuElement<Label>(name, ObjectMenu);
+        label.text = text;
+        label.fontSize = fontSize;
+        label.color = MenuTextColor;
+        label.alignment = TextAlignment.Left;
+        label.anchorMin = new Vector2(0f, 1f);
+        label.anchorMax = Vector2.One;
+        label.offsetMin = new Vector2(MenuPadding, -top - height);
+        label.offsetMax = new Vector2(-rightInset, -top);
     }
 
     private T AddMenuElement<T>(string name, SceneObject parent) where T : UIElement, new()
