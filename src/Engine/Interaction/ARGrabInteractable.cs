@@ -8,7 +8,7 @@ namespace FrescoAR.Engine.Interaction;
 /// <summary>
 /// Makes its object grabbable in the AR view: a touch that begins on one of the object's colliders (or its
 /// children's), and not on the screen UI, grabs it until that finger is lifted. While grabbed, a second finger
-/// anywhere on the screen joins the grab. Every frame of the grab, in the interaction phase, the object's
+/// that begins anywhere off the screen UI (and grabs nothing of its own) joins the grab. Every frame of the grab, in the interaction phase, the object's
 /// <see cref="ARTransformer"/>s compute where it goes, pass by pass (<see cref="InteractionUpdatePhase"/>), and
 /// the result is applied to the object. The transformers are the enabled ones on the object when the grab begins,
 /// in component order; an object without one gets a plain <see cref="ARTransformer"/>.

@@ -33,6 +33,16 @@ public class MenuSceneTests
         for (int i = 0; i < SettleFrames; i++) h.Frame();
     }
 
+    /// <summary>Steps the phone a metre back, so the placed picture stands in the middle of the screen, clear of every control; where it is seen.</summary>
+    private static Vector2 PictureMidScreen(SceneHarness h)
+    {
+        h.Pose(new Vector3(0f, Room.CameraHeight, -2.5f), 35f, 0f);
+        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Quad.Transform.position);
+        var on = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
+        Assert.InRange(on.Y, 300f, 640f);
+        return on;
+    }
+
     private static bool OnScreen(ScreenRect r) => r.x >= 0f && r.y >= 0f && r.xMax <= Screen.width && r.yMax <= Screen.height;
 
     [Fact]
@@ -165,9 +175,8 @@ public class MenuSceneTests
     {
         using var h = Placed(SceneOptions.Instant with { GrabPath = grabPath });
         var s = h.Scene;
-        var at = s.Camera.WorldToScreenPoint(s.Quad.Transform.position);
 
-        h.Frame(Down(0, at.X, at.Y));
+        h.Frame(Down(0, PictureMidScreen(h)));
 
         Assert.Equal(grabPath, s.GrabInteractable.enabled);
         Assert.Equal(grabPath, s.GrabInteractable.isSelected);
@@ -186,11 +195,7 @@ public class MenuSceneTests
         var model = s.Model.Transform;
         float height = model.position.Y;
         var start = model.position;
-        // A metre back, the picture stands in the middle of the screen, clear of every control.
-        h.Pose(new Vector3(0f, Room.CameraHeight, -2.5f), 35f, 0f);
-        var p = s.Camera.WorldToScreenPoint(s.Quad.Transform.position);
-        var on = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
-        Assert.InRange(on.Y, 300f, 640f);
+        var on = PictureMidScreen(h);
 
         // One finger drags it sideways and nearer.
         h.Frame(Down(0, on));
@@ -205,7 +210,7 @@ public class MenuSceneTests
         Assert.Equal(new[] { false, false, true, false }, h.PanelsShown);
 
         // Two fingers, the second above the first: a twist turns it, then a pinch enlarges it.
-        p = s.Camera.WorldToScreenPoint(s.Quad.Transform.position);
+        var p = s.Camera.WorldToScreenPoint(s.Quad.Transform.position);
         on = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
         var offset = new Vector2(0f, 150f);
         var rotation = model.rotation;
