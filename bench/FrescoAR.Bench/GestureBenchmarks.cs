@@ -27,15 +27,9 @@ public class GestureBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _runtime = new SceneRuntime();
-        var scene = FrescoScene.Build(_runtime, SceneOptions.Instant);
-        _input = _runtime.GetService<InputService>();
-        _input.AddHostDevices();
+        (_runtime, var scene, _input) = PlacedScene.Build(SceneOptions.Instant);
         scene.ModelRotator.enabled = true;
         scene.ModelPinchScale.enabled = true;
-        for (int i = 0; i < 600 && scene.PlaneManager.enabled; i++) _runtime.Step();
-        if (scene.PlaneManager.enabled || !scene.Quad.ActiveInHierarchy)
-            throw new InvalidOperationException("The picture should be placed and plane detection off before measuring.");
 
         // The panel shown after placement spans the top of the screen, from 784 to 944 px up.
         _firstY = FirstFingerOnPanel ? 860f : 300f;

@@ -33,18 +33,21 @@ public sealed record HostOptions
     /// </summary>
     public bool AlternativeGestures { get; init; }
 
+    /// <summary>The picture is grabbed and moved through the interaction framework in place of the touch gestures.</summary>
+    public bool GrabPath { get; init; }
+
     /// <summary>The phone's system language; null keeps the machine's.</summary>
     public SystemLanguage? Language { get; init; }
 
     /// <summary>The phone scene the window shows, with the gestures and language asked for.</summary>
-    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = AlternativeGestures, PinchResize = AlternativeGestures, Language = Language };
+    public SceneOptions Scene => SceneOptions.Phone with { OneFingerTurn = AlternativeGestures, PinchResize = AlternativeGestures, Language = Language, GrabPath = GrabPath };
 
     /// <summary>Scripted and frame-limited runs step by the runtime's fixed time step, as fast as they can, so they
     /// repeat exactly (a script's run only while it plays).</summary>
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
     public const string Usage =
-        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--turn-and-pinch] [--language it|en]";
+        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--turn-and-pinch] [--grab] [--language it|en]";
 
     /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -86,6 +89,9 @@ public sealed record HostOptions
                     break;
                 case "--turn-and-pinch":
                     o = o with { AlternativeGestures = true };
+                    break;
+                case "--grab":
+                    o = o with { GrabPath = true };
                     break;
                 case "--language":
                     {

@@ -65,4 +65,14 @@ public class HostOptionsTests
         var o = HostOptions.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(language, o.Scene.Language);
     }
+
+    [Fact]
+    public void Grab_option_moves_the_picture_through_the_grab_in_place_of_the_touch_gestures()
+    {
+        var o = HostOptions.Parse(["--grab"]);
+        Assert.True(o.Scene.GrabPath);
+        var scene = Assert.IsType<FrescoScene>(Program.AppSceneFor(o)(new SceneRuntime()));
+        Assert.True(scene.GrabInteractable.enabled);
+        Assert.False(scene.ModelDragger.enabled || scene.ObjectRotator.enabled);
+    }
 }

@@ -118,11 +118,13 @@ public static class FrescoPainting
         c.FillCircle(new Vector2(x + 3.2f, head + 1f), 1.1f, new Color32(60, 40, 30));
     }
 
-    private static void PaintBorder(PixelCanvas c)
+    /// <summary>The red and ochre frame painted round every picture of the set, 16 pixels deep.</summary>
+    internal static void PaintBorder(PixelCanvas c)
     {
+        int width = c.Width, height = c.Height;
         c.Filter((x, y, under) =>
         {
-            float edge = MathF.Min(MathF.Min(x, Width - 1 - x), MathF.Min(y, Height - 1 - y));
+            float edge = MathF.Min(MathF.Min(x, width - 1 - x), MathF.Min(y, height - 1 - y));
             if (edge < 11f) return BorderRed;
             if (edge < 14f) return BorderOchre;
             return edge < 16f ? new Color32(96, 40, 30) : under;
@@ -130,7 +132,7 @@ public static class FrescoPainting
     }
 
     /// <summary>Centuries on the wall: blotchy fading, a few cracks, flaked patches showing bare plaster.</summary>
-    private static void Age(PixelCanvas c)
+    internal static void Age(PixelCanvas c)
     {
         c.Filter((x, y, under) =>
         {
@@ -146,7 +148,7 @@ public static class FrescoPainting
         var crack = new Color32(92, 70, 52, 150);
         for (int k = 0; k < 4; k++)
         {
-            var p = new Vector2(30f + Hash(k, 1, 17) * 320f, 20f + Hash(k, 2, 17) * 210f);
+            var p = new Vector2(30f + Hash(k, 1, 17) * (c.Width - 64f), 20f + Hash(k, 2, 17) * (c.Height - 46f));
             float heading = Hash(k, 3, 17) * MathF.Tau;
             for (int s = 0; s < 26; s++)
             {
@@ -158,7 +160,7 @@ public static class FrescoPainting
         }
     }
 
-    private static Color32 Lerp(Color32 a, Color32 b, float t)
+    internal static Color32 Lerp(Color32 a, Color32 b, float t)
     {
         t = Math.Clamp(t, 0f, 1f);
         byte L(byte x, byte y) => (byte)MathF.Round(x + (y - x) * t);
@@ -171,10 +173,10 @@ public static class FrescoPainting
         return new Color32(S(c.r), S(c.g), S(c.b), c.a);
     }
 
-    private static Color32 Darker(Color32 c) => Scale(c, 0.7f);
+    internal static Color32 Darker(Color32 c) => Scale(c, 0.7f);
 
     /// <summary>A repeatable value in [0, 1) for a lattice point.</summary>
-    private static float Hash(int x, int y, int seed)
+    internal static float Hash(int x, int y, int seed)
     {
         uint h = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
         h = (h ^ (h >> 13)) * 1274126177u;
@@ -183,7 +185,7 @@ public static class FrescoPainting
     }
 
     /// <summary>Smooth value noise in [0, 1).</summary>
-    private static float Noise(float x, float y, int seed)
+    internal static float Noise(float x, float y, int seed)
     {
         int ix = (int)MathF.Floor(x), iy = (int)MathF.Floor(y);
         float fx = x - ix, fy = y - iy;

@@ -67,4 +67,10 @@ public sealed record SceneOptions
     /// <summary>The phone's system language; null leaves the one the platform has (the machine's own by default).
     /// Any language but Italian shows the English texts.</summary>
     public SystemLanguage? Language { get; init; }
+
+    /// <summary>
+    /// The picture is moved through the interaction framework's grab (one finger drags it over the floor, two twist
+    /// and pinch it) in place of the touch gestures, which would act on the same fingers and are switched off.
+    /// </summary>
+    public bool GrabPath { get; init; }
 }

@@ -1,13 +1,16 @@
 namespace FrescoAR.Engine.Logging;
 
-/// <summary>Writes information to standard output and warnings to standard error.</summary>
+/// <summary>Writes information to standard output, warnings and errors to standard error.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     public void Write(in LogEntry entry)
     {
-        if (entry.Level == LogLevel.Warning)
-            Console.Error.WriteLine(entry.Context is null ? $"[warning] {entry.Message}" : $"[warning] {entry.Message} ({entry.Context})");
-        else
+        if (entry.Level == LogLevel.Information)
+        {
             Console.Out.WriteLine($"[info] {entry.Message}");
+            return;
+        }
+        string tag = entry.Level == LogLevel.Error ? "error" : "warning";
+        Console.Error.WriteLine(entry.Context is null ? $"[{tag}] {entry.Message}" : $"[{tag}] {entry.Message} ({entry.Context})");
     }
 }

@@ -49,6 +49,9 @@ public static class Log
     public static void Warning(EngineObject? context, string format, params object?[] args) =>
         Write(LogLevel.Warning, string.Format(CultureInfo.CurrentCulture, format, args), context);
 
+    /// <summary>An error line naming the object it concerns (or null): the engine refused a misuse and carried on.</summary>
+    public static void Error(string message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
+
     private static void Write(LogLevel level, string message, EngineObject? context)
     {
         var sinks = _sinks;

@@ -4,4 +4,7 @@ public enum LogLevel
 {
     Information,
     Warning,
+
+    /// <summary>A misuse the engine refused and carried on from.</summary>
+    Error,
 }

@@ -87,6 +87,7 @@ public class LogTests
             var console = new ConsoleLogSink();
             console.Write(new LogEntry(LogLevel.Information, "hello", null));
             console.Write(new LogEntry(LogLevel.Warning, "careful", component));
+            console.Write(new LogEntry(LogLevel.Error, "refused", component));
         }
         finally
         {
@@ -96,6 +97,8 @@ public class LogTests
         Assert.Contains("hello", output.ToString());
         Assert.DoesNotContain("careful", output.ToString());
         Assert.Contains("careful", error.ToString());
+        Assert.Contains("[error] refused", error.ToString());
+        Assert.DoesNotContain("refused", output.ToString());
         Assert.Contains("Spawner", error.ToString());
     }
 }
