@@ -80,12 +80,26 @@ public sealed class UiRenderer
             var gpu = _textures.Get(sprite.texture);
             // Engine rows run bottom-up; a negative source height draws the texture's top row at the rectangle's top.
             var source = new Rectangle(0, 0, gpu.Width, -gpu.Height);
-            Raylib.DrawTexturePro(gpu, source, dest, Vector2.Zero, 0f, tint);
+            // Turned about its centre by the element's own turn about Z; the window's y runs down, so the sense flips.
+            float degrees = -ScreenTurn(image);
+            var centre = new Vector2(dest.X + dest.Width * 0.5f, dest.Y + dest.Height * 0.5f);
+            var turned = new Rectangle(centre.X, centre.Y, dest.Width, dest.Height);
+            Raylib.DrawTexturePro(gpu, source, turned, new Vector2(dest.Width * 0.5f, dest.Height * 0.5f), degrees, tint);
         }
         else
         {
             Raylib.DrawRectangleRec(dest, tint);
         }
+    }
+
+    // The element's turn about the screen's normal in degrees, counter-clockwise on screen, relative to its canvas.
+    private static float ScreenTurn(UiImage image)
+    {
+        var q = image.Transform.rotation;
+        var canvas = image.canvas;
+        if (canvas is not null) q = System.Numerics.Quaternion.Inverse(canvas.Transform.rotation) * q;
+        var right = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitX, q);
+        return MathF.Atan2(right.Y, right.X) * 57.29578f;
     }
 
     // Lines are centred vertically in the rectangle; each is aligned left, centred or right within its width.
