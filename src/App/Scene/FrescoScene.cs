@@ -211,13 +211,16 @@ public sealed partial class FrescoScene
     {
         var model = Model.Transform;
 
-        ModelDragger = Model.AddComponent<ModelDragger>();
+        // The gestures live on the picture, which is hidden until it is placed: a touch before then would raise a
+        // milestone and stop placement for good.
+        var host = Quad;
+        ModelDragger = host.AddComponent<ModelDragger>();
         ModelDragger.Configure(model, Room.Camera);
         ModelDragger.minDistance = DragMinDistance;
         ModelDragger.maxDistance = DragMaxDistance;
         ModelDragger.enabled = !options.OneFingerTurn;
 
-        ObjectRotator = Model.AddComponent<ObjectRotator>();
+        ObjectRotator = host.AddComponent<ObjectRotator>();
         ObjectRotator.Configure(model, rotation: true, scaling: !options.PinchResize);
         ObjectRotator.rotationSpeed = TurnDegreesPerPixel;
         ObjectRotator.scaleSpeed = ResizePerPixel;
@@ -225,11 +228,11 @@ public sealed partial class FrescoScene
         ObjectRotator.scaleRangeMax = ResizeMax;
 
         // Both act on the fingers of the default pair, so they are off unless asked for.
-        ModelRotator = Model.AddComponent<ModelRotator>();
+        ModelRotator = host.AddComponent<ModelRotator>();
         ModelRotator.Configure(model, OneFingerTurnDegreesPerFrame);
         ModelRotator.enabled = options.OneFingerTurn;
 
-        ModelPinchScale = Model.AddComponent<ModelPinchScale>();
+        ModelPinchScale = host.AddComponent<ModelPinchScale>();
         ModelPinchScale.Configure(model, PinchPerPixel, PinchMin, PinchMax);
         ModelPinchScale.enabled = options.PinchResize;
     }

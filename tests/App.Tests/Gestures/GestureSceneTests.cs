@@ -43,6 +43,27 @@ public class GestureSceneTests
         h.Frame(TwoUp(TwoFingerMid + by, spreadTo));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Touches_before_the_floor_is_found_leave_the_placement_to_come(int fingers)
+    {
+        using var h = new SceneHarness(SceneOptions.Instant);
+        h.LookUp();
+        h.Frame();
+        var at = new Vector2(200f, 480f);
+        h.Frame(fingers == 1 ? new[] { Down(0, at) } : TwoDown(at, 160f));
+        for (int i = 1; i <= 5; i++) h.Frame(fingers == 1 ? new[] { Move(0, at + new Vector2(10f * i, 0f)) } : TwoMove(at + new Vector2(10f * i, 10f * i), 160f));
+        h.Frame(fingers == 1 ? new[] { Up(0, at + new Vector2(50f, 0f)) } : TwoUp(at + new Vector2(50f, 50f), 160f));
+        Assert.Empty(h.Raised);
+
+        h.LookAtFloor();
+        h.Frame();
+        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
+        Assert.True(h.Scene.Quad.ActiveInHierarchy);
+        Assert.Equal(new[] { false, true, false, false }, h.PanelsShown);
+    }
+
     [Fact]
     public void The_guided_walkthrough_places_drags_turns_and_resizes_the_picture_as_the_panels_ask()
     {
