@@ -47,8 +47,7 @@ public sealed partial class FrescoScene
     {
         if (options.Language is { } language) PlatformServices.For(Runtime).systemLanguage = language;
 
-        ControlsRoot = new SceneObject(ControlsName, Runtime);
-        ControlsRoot.Transform.SetParent(Canvas.Transform, keepWorldPose: false);
+        ControlsRoot = Child(Canvas.SceneObject, ControlsName);
         ControlsRoot.Transform.SetSiblingIndex(0);
 
         BuildLiftFlipToggle();
@@ -182,12 +181,5 @@ public sealed partial class FrescoScene
         label.offsetMin = new Vector2(2f, 6f);
         label.offsetMax = new Vector2(-2f, 6f + CaptionHeight);
         return label;
-    }
-
-    private SceneObject Child(SceneObject parent, string name)
-    {
-        var o = new SceneObject(name, Runtime);
-        o.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        return o;
     }
 }

@@ -108,8 +108,7 @@ public sealed partial class FrescoScene
         templates.SetActive(false);
         for (int i = 0; i < ObjectTemplateNames.Count; i++)
         {
-            var template = new SceneObject(ObjectTemplateNames[i], Runtime);
-            template.Transform.SetParent(templates.Transform, keepWorldPose: false);
+            var template = Child(templates, ObjectTemplateNames[i]);
             var renderer = template.AddComponent<MeshRenderer>();
             renderer.shape = i == 0 ? MeshShape.Quad : MeshShape.Box;
             renderer.sharedMaterial = FrescoMaterial;
@@ -138,8 +137,7 @@ public sealed partial class FrescoScene
 
     private void BuildObjectMenu()
     {
-        ObjectMenu = new SceneObject(ObjectMenuName, Runtime);
-        ObjectMenu.Transform.SetParent(Canvas.Transform, keepWorldPose: false);
+        ObjectMenu = Child(Canvas.SceneObject, ObjectMenuName);
         var panel = ObjectMenu.AddComponent<Image>();
         panel.color = MenuColor;
         panel.anchorMin = panel.anchorMax = new Vector2(1f, 0f);
@@ -243,12 +241,7 @@ public sealed partial class FrescoScene
         label.offsetMax = new Vector2(-rightInset, -top);
     }
 
-    private T AddMenuElement<T>(string name, SceneObject parent) where T : UIElement, new()
-    {
-        var o = new SceneObject(name, Runtime);
-        o.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        return o.AddComponent<T>();
-    }
+    private T AddMenuElement<T>(string name, SceneObject parent) where T : UIElement, new() => Child(parent, name).AddComponent<T>();
 
     private void AddMenuIcon(Button button, Texture2D icon)
     {

@@ -122,8 +122,7 @@ public sealed partial class FrescoScene
         Model = new SceneObject(ModelName, Runtime);
         Model.Transform.localScale = ModelScale;
 
-        Quad = new SceneObject(QuadName, Runtime);
-        Quad.Transform.SetParent(Model.Transform, keepWorldPose: false);
+        Quad = Child(Model, QuadName);
         Quad.Transform.localPosition = new Vector3(0f, QuadSize.Y * 0.5f, 0f);
         // The quad's front faces its local -Z; turned half about Y it faces the model's +Z, the side placement
         // turns towards the user, and the picture's left edge is on the user's left.
@@ -159,8 +158,7 @@ public sealed partial class FrescoScene
         var images = new Image[PanelNames.Count];
         for (int i = 0; i < panels.Length; i++)
         {
-            var panel = new SceneObject(PanelNames[i], Runtime);
-            panel.Transform.SetParent(canvasObject.Transform, keepWorldPose: false);
+            var panel = Child(canvasObject, PanelNames[i]);
             var background = panel.AddComponent<Image>();
             background.color = PanelColor;
             background.anchorMin = new Vector2(0f, 1f);
@@ -168,16 +166,12 @@ public sealed partial class FrescoScene
             background.offsetMin = new Vector2(PanelMargin, -PanelMargin - PanelHeight);
             background.offsetMax = new Vector2(-PanelMargin, -PanelMargin);
 
-            var gesture = new SceneObject(PanelGestureName, Runtime);
-            gesture.Transform.SetParent(panel.Transform, keepWorldPose: false);
-            images[i] = gesture.AddComponent<Image>();
+            images[i] = Child(panel, PanelGestureName).AddComponent<Image>();
             images[i].sprite = new Sprite(gestures[i]);
             images[i].raycastTarget = false;
             images[i].Place(new Vector2(0f, 0.5f), new Vector2(PanelMargin + GestureSize * 0.5f, 0f), new Vector2(GestureSize, GestureSize));
 
-            var text = new SceneObject(PanelTextName, Runtime);
-            text.Transform.SetParent(panel.Transform, keepWorldPose: false);
-            labels[i] = text.AddComponent<Label>();
+            labels[i] = Child(panel, PanelTextName).AddComponent<Label>();
             labels[i].text = texts[i];
             labels[i].fontSize = PanelFontSize;
             labels[i].color = PanelTextColor;
@@ -192,6 +186,14 @@ public sealed partial class FrescoScene
         InstructionPanels = panels;
         InstructionLabels = labels;
         GestureImages = images;
+    }
+
+    /// <summary>A new object under <paramref name="parent"/>, placed in the parent's space.</summary>
+    private SceneObject Child(SceneObject parent, string name)
+    {
+        var o = new SceneObject(name, Runtime);
+        o.Transform.SetParent(parent.Transform, keepWorldPose: false);
+        return o;
     }
 
     private void BuildComponents(SceneOptions options)
