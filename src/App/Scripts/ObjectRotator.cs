@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Scene;
 
 /// <summary>Turns the model about the vertical with a sideways two-finger move and resizes it with a vertical one.</summary>
@@ -66,11 +67,8 @@ public class ObjectRotator : TouchInputBase
 
         if (enableScaling && initialScale.X != 0f)
         {
-            float x = _draggable.localScale.X + (mid.Y - prevMidPoint.Y) * scaleSpeed;
-            if (x < scaleRangeMin) x = scaleRangeMin;
-            else if (x > scaleRangeMax) x = scaleRangeMax;
-            float f = x / initialScale.X;
-            _draggable.localScale = new Vector3(initialScale.X * f, initialScale.Y * f, initialScale.Z * f);
+            float x = MathRules.Clamp(_draggable.localScale.X + (mid.Y - prevMidPoint.Y) * scaleSpeed, scaleRangeMin, scaleRangeMax);
+            _draggable.localScale = initialScale * (x / initialScale.X);
             if (!_scaledForFirstTime && MathF.Abs(initialScale.X - _draggable.localScale.X) > 0.15f
                 && HelpAr.CurrentHelpARState == HelpAr.HelpArState.MODEL_ROTATED)
             {
