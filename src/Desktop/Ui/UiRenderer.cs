@@ -1,6 +1,7 @@
 using System.Numerics;
 using FrescoAR.Desktop.Input;
 using FrescoAR.Desktop.Rendering;
+using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
@@ -99,7 +100,7 @@ public sealed class UiRenderer
         var canvas = image.canvas;
         if (canvas is not null) q = System.Numerics.Quaternion.Inverse(canvas.Transform.rotation) * q;
         var right = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitX, q);
-        return MathF.Atan2(right.Y, right.X) * 57.29578f;
+        return MathF.Atan2(right.Y, right.X) * MathRules.Rad2Deg;
     }
 
     // Lines are centred vertically in the rectangle; each is aligned left, centred or right within its width.
