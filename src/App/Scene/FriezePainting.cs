@@ -12,7 +12,6 @@ public static class FriezePainting
     public const int Width = 480;
     public const int Height = 160;
 
-    private static readonly Color32 Plaster = new(228, 208, 170);
     private static readonly Color32 Ground = new(150, 44, 36);
     private static readonly Color32 Band = new(206, 160, 84);
     private static readonly Color32 BandDark = new(120, 70, 40);
