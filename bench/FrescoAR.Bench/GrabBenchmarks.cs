@@ -31,14 +31,15 @@ public class GrabBenchmarks
         var p = _scene.Camera.WorldToScreenPoint(_scene.Quad.Transform.position);
         _first = new Vector2(p.X, p.Y);
         _input.QueueEvent(HostInputEvent.TouchDown(0, _first));
-        _input.QueueEvent(HostInputEvent.TouchDown(1, _first + new Vector2(0f, 150f)));
+        // The second finger goes down below the first: above it, it would begin on the instruction panel and not join the grab.
+        _input.QueueEvent(HostInputEvent.TouchDown(1, _first - new Vector2(0f, 150f)));
         _runtime.Step();
         if (!_scene.GrabInteractable.isSelected || _scene.GrabInteractable.fingerCount != 2)
             throw new InvalidOperationException("Both fingers should hold the picture before measuring.");
         for (int i = 0; i < 240; i++) GrabbedFrame();
     }
 
-    /// <summary>The second finger swings about the first and in and out; every 30 frames the menu opens or closes.</summary>
+    /// <summary>The second finger swings below the first and in and out; every 30 frames the menu opens or closes.</summary>
     [Benchmark]
     public void GrabbedFrame()
     {
@@ -46,7 +47,7 @@ public class GrabBenchmarks
         SceneRuntime.Current = _runtime;
         float angle = MathF.Sin(_frame * 0.1f) * 0.5f;
         float reach = 150f + MathF.Cos(_frame * 0.13f) * 40f;
-        _input.QueueEvent(HostInputEvent.TouchMove(1, _first + new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * reach));
+        _input.QueueEvent(HostInputEvent.TouchMove(1, _first - new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * reach));
         if (_frame % 30 == 0)
         {
             if (_frame % 60 == 0) _scene.MenuManager.HideMenu();
