@@ -6,7 +6,6 @@ using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
 using Raylib_cs;
-using Transform = FrescoAR.Engine.Scene.Transform;
 using UiImage = FrescoAR.Engine.UI.Image;
 
 namespace FrescoAR.Desktop.Ui;
@@ -22,6 +21,8 @@ public sealed class UiRenderer
     private readonly TextureCache _textures;
     private readonly UiFont _font;
     private readonly List<Canvas> _canvases = new();
+    private readonly List<UIElement> _elements = new();
+    private readonly List<ScreenRect> _rects = new();
     private readonly List<TextLine> _lines = new();
     private int _screenHeight;
 
@@ -35,43 +36,24 @@ public sealed class UiRenderer
     {
         _screenHeight = screenHeight;
         _canvases.Clear();
-        var objects = runtime.Objects;
-        for (int i = 0; i < objects.Count; i++)
+        Canvas.GetCanvasesInDrawOrder(runtime, _canvases);
+        for (int c = 0; c < _canvases.Count; c++)
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy) continue;
-            var canvas = o.GetComponent<Canvas>();
-            if (canvas is not null && canvas.enabled) Insert(canvas);
+            // The same elements, order and layout the raycaster hits, each rectangle laid out once.
+            var canvas = _canvases[c];
+            _elements.Clear();
+            _rects.Clear();
+            canvas.GetDrawnElements(_elements, _rects);
+            for (int i = 0; i < _elements.Count; i++)
+            {
+                if (_elements[i] is UiImage image) DrawImage(image, _rects[i], canvas);
+                else if (_elements[i] is Label label) DrawLabel(label, _rects[i], canvas.scaleFactor);
+            }
         }
-        for (int i = 0; i < _canvases.Count; i++) DrawTree(_canvases[i].Transform, root: true);
     }
 
-    // Stable insertion by sorting order: no comparer allocation.
-    private void Insert(Canvas canvas)
+    private void DrawImage(UiImage image, ScreenRect rect, Canvas canvas)
     {
-        int at = _canvases.Count;
-        while (at > 0 && _canvases[at - 1].sortingOrder > canvas.sortingOrder) at--;
-        _canvases.Insert(at, canvas);
-    }
-
-    private void DrawTree(Transform t, bool root)
-    {
-        var o = t.SceneObject;
-        if (!o.ActiveSelf) return;
-        if (!root && o.GetComponent<Canvas>() is not null) return;
-        var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not UIElement e || !e.enabled || e.IsDestroyed) continue;
-            if (e is UiImage image) DrawImage(image);
-            else if (e is Label label) DrawLabel(label);
-        }
-        for (int i = 0; i < t.ChildCount; i++) DrawTree(t.GetChild(i), root: false);
-    }
-
-    private void DrawImage(UiImage image)
-    {
-        var rect = image.screenRect;
         if (rect.width <= 0f || rect.height <= 0f) return;
         var dest = ScreenSpace.EngineToWindow(rect, _screenHeight);
         var tint = ToColor(image.color);
@@ -82,7 +64,7 @@ public sealed class UiRenderer
             // Engine rows run bottom-up; a negative source height draws the texture's top row at the rectangle's top.
             var source = new Rectangle(0, 0, gpu.Width, -gpu.Height);
             // Turned about its centre by the element's own turn about Z; the window's y runs down, so the sense flips.
-            float degrees = -ScreenTurn(image);
+            float degrees = -ScreenTurn(image, canvas);
             var centre = new Vector2(dest.X + dest.Width * 0.5f, dest.Y + dest.Height * 0.5f);
             var turned = new Rectangle(centre.X, centre.Y, dest.Width, dest.Height);
             Raylib.DrawTexturePro(gpu, source, turned, new Vector2(dest.Width * 0.5f, dest.Height * 0.5f), degrees, tint);
@@ -94,22 +76,19 @@ public sealed class UiRenderer
     }
 
     // The element's turn about the screen's normal in degrees, counter-clockwise on screen, relative to its canvas.
-    private static float ScreenTurn(UiImage image)
+    private static float ScreenTurn(UiImage image, Canvas canvas)
     {
-        var q = image.Transform.rotation;
-        var canvas = image.canvas;
-        if (canvas is not null) q = System.Numerics.Quaternion.Inverse(canvas.Transform.rotation) * q;
+        var q = System.Numerics.Quaternion.Inverse(canvas.Transform.rotation) * image.Transform.rotation;
         var right = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitX, q);
         return MathF.Atan2(right.Y, right.X) * MathRules.Rad2Deg;
     }
 
     // Lines are centred vertically in the rectangle; each is aligned left, centred or right within its width.
-    private void DrawLabel(Label label)
+    private void DrawLabel(Label label, ScreenRect rect, float scaleFactor)
     {
         string text = label.text;
         if (text.Length == 0 || label.fontSize <= 0f) return;
-        var rect = label.screenRect;
-        float size = label.fontSize * label.scaleFactor;
+        float size = label.fontSize * scaleFactor;
         TextLayout.Wrap(text, Math.Max(rect.width, 0f), size, _font, _lines);
 
         float lineHeight = size * TextLayout.LineSpacing;
