@@ -52,6 +52,22 @@ public static class Log
     /// <summary>An error line naming the object it concerns (or null): the engine refused a misuse and carried on.</summary>
     public static void Error(string message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
 
+    /// <summary>
+    /// An exception thrown where the engine called out to a component, listener or handler: an error naming
+    /// that object (or null), with the exception's type, message and stack trace. The caller carries on.
+    /// </summary>
+    public static void Exception(Exception exception, EngineObject? context)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        string owner = context switch
+        {
+            Component c when !string.IsNullOrEmpty(c.Name) => $"{c.GetType().Name} on '{c.Name}'",
+            null => "a handler",
+            _ => context.ToString(),
+        };
+        Write(LogLevel.Error, $"{exception.GetType().Name} in {owner}: {exception.Message}{Environment.NewLine}{exception.StackTrace}", context);
+    }
+
     private static void Write(LogLevel level, string message, EngineObject? context)
     {
         var sinks = _sinks;

@@ -74,6 +74,33 @@ public class LogTests
     }
 
     [Fact]
+    public void An_exception_from_a_call_out_is_an_error_naming_the_component_its_object_and_the_stack()
+    {
+        var rt = new SceneRuntime();
+        var component = new SceneObject("Model", rt).AddComponent<BoxCollider>();
+        using var sink = new CapturingLogSink();
+        Exception thrown;
+        try
+        {
+            throw new InvalidOperationException("boom");
+        }
+        catch (InvalidOperationException e)
+        {
+            thrown = e;
+        }
+
+        Log.Exception(thrown, component);
+        Log.Exception(thrown, null);
+
+        var entries = sink.Entries;
+        Assert.All(entries, e => Assert.Equal(LogLevel.Error, e.Level));
+        Assert.StartsWith("InvalidOperationException in BoxCollider on 'Model': boom", entries[0].Message);
+        Assert.Contains(nameof(An_exception_from_a_call_out_is_an_error_naming_the_component_its_object_and_the_stack), entries[0].Message);
+        Assert.Same(component, entries[0].Context);
+        Assert.StartsWith("InvalidOperationException in a handler: boom", entries[1].Message);
+    }
+
+    [Fact]
     public void The_console_sink_writes_information_to_output_and_warnings_with_their_context_to_error()
     {
         var rt = new SceneRuntime();
