@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
 
 namespace FrescoAR.App.Scene;
@@ -90,7 +91,7 @@ public static class FriezePainting
         c.Arc(head + new Vector2(0f, 1f), 13f, 6f, 0f, 180f, Hair);
         for (int i = 0; i < 5; i++)
         {
-            float a = (20f + i * 35f) * MathF.PI / 180f;
+            float a = (20f + i * 35f) * MathRules.Deg2Rad;
             c.FillCircle(head + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 14f, 3f, Laurel);
         }
         c.FillCircle(head + new Vector2(facing * 5f, 2f), 1.3f, new Color32(60, 40, 30));

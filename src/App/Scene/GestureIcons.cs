@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
 
 namespace FrescoAR.App.Scene;
@@ -86,5 +87,5 @@ public static class GestureIcons
         c.Arc(new Vector2(x1 - radius, y0 + radius), radius, thickness, 270f, 360f, color);
     }
 
-    private static Vector2 Polar(float radius, float degrees) => new(radius * MathF.Cos(degrees * MathF.PI / 180f), radius * MathF.Sin(degrees * MathF.PI / 180f));
+    private static Vector2 Polar(float radius, float degrees) => new(radius * MathF.Cos(degrees * MathRules.Deg2Rad), radius * MathF.Sin(degrees * MathRules.Deg2Rad));
 }

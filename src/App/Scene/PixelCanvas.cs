@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
 
 namespace FrescoAR.App.Scene;
@@ -80,7 +81,7 @@ public sealed class PixelCanvas
         Cover(center.X - radius - thickness, center.Y - radius - thickness, center.X + radius + thickness, center.Y + radius + thickness, p =>
         {
             var d = p - center;
-            float angle = MathF.Atan2(d.Y, d.X) * (180f / MathF.PI) - fromDegrees;
+            float angle = MathF.Atan2(d.Y, d.X) * MathRules.Rad2Deg - fromDegrees;
             angle = ((angle % 360f) + 360f) % 360f;
             return angle > span ? 0f : Edge(thickness * 0.5f - MathF.Abs(d.Length() - radius));
         }, c);

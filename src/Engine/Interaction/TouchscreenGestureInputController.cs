@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Input;
 
 namespace FrescoAR.Engine.Interaction;
@@ -206,5 +207,5 @@ public sealed class TouchscreenGestureInputController : InputDevice
         _pairAngle = AngleOf(b - a);
     }
 
-    private static float AngleOf(Vector2 v) => MathF.Atan2(v.Y, v.X) * (180f / MathF.PI);
+    private static float AngleOf(Vector2 v) => MathF.Atan2(v.Y, v.X) * MathRules.Rad2Deg;
 }
