@@ -356,6 +356,22 @@ public class FailingCallOutTests
         Assert.Equal(2, sink.Messages(LogLevel.Error).Count(m => m.Contains(failure, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_plain_continuation_that_throws_is_logged_naming_its_object_and_the_completion_returns()
+    {
+        var stage = new Stage();
+        var request = new Awaitable<int>();
+        request.GetAwaiter().OnCompleted(stage.Faulty.OnClick);
+        stage.Faulty.FailIn = "click";
+        using var sink = new CapturingLogSink();
+
+        request.Complete(5);
+
+        Assert.Equal(5, request.Result);
+        var error = Assert.Single(sink.Entries, e => ReferenceEquals(e.Context, stage.Faulty));
+        Assert.StartsWith("InvalidOperationException in Faulty on 'Faulty': click failed", error.Message);
+    }
+
     // Sets the place to fail in, runs the frame that reaches it, and hands back the component that should be named.
     private static Faulty Fail(Stage s, string place, Action frame)
     {
