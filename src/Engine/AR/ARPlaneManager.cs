@@ -77,7 +77,7 @@ public sealed class ARPlaneManager : Behaviour
         _added.Clear();
         _updated.Clear();
         _removed.Clear();
-        planesChanged?.Invoke(args);
+        CallOut.Raise(planesChanged, args, this);
         for (int i = 0; i < args.removed.Count; i++) Destroy(args.removed[i].SceneObject);
     }
 

@@ -84,7 +84,7 @@ public sealed class Animator : Behaviour
             p.Pending = false;
             float eased = p.Weight * p.Weight * (3f - 2f * p.Weight);
             var motions = p.Motions;
-            for (int m = 0; m < motions.Length; m++) motions[m](eased);
+            for (int m = 0; m < motions.Length; m++) CallOut.Raise(motions[m], eased, this);
         }
     }
 

@@ -1,10 +1,14 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using FrescoAR.Engine.Logging;
+using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Async;
 
 /// <summary>Builds <see cref="AsyncStep"/> methods: runs them synchronously and resumes them from the awaited
-/// operation's completion, with no synchronisation context and no thread pool.</summary>
+/// operation's completion, with no synchronisation context and no thread pool. A failure after a wait is logged as
+/// an error naming the component the method belongs to, and whatever completed the operation goes on.</summary>
 public struct AsyncStepMethodBuilder
 {
     private IResumable? _box;
@@ -23,7 +27,7 @@ public struct AsyncStepMethodBuilder
     {
     }
 
-    /// <summary>Rethrows at once, so the failure surfaces where the step was running.</summary>
+    /// <summary>Rethrows at once: before the first wait to the method's caller, after it to the resumer, which logs it.</summary>
     public void SetException(Exception exception) => ExceptionDispatchInfo.Capture(exception).Throw();
 
     public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
@@ -59,6 +63,22 @@ public struct AsyncStepMethodBuilder
         public TStateMachine StateMachine = default!;
         private Action? _resume;
 
-        public Action Resume => _resume ??= () => StateMachine.MoveNext();
+        public Action Resume => _resume ??= Continue;
+
+        private void Continue()
+        {
+            try
+            {
+                StateMachine.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, Owner());
+            }
+        }
+
+        // An instance method's state machine keeps its object in the compiler's "<>4__this" field; read only on failure.
+        private EngineObject? Owner() =>
+            typeof(TStateMachine).GetField("<>4__this", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.GetValue(StateMachine) as EngineObject;
     }
 }

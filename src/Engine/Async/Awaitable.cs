@@ -1,11 +1,13 @@
 using System.Runtime.CompilerServices;
+using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Async;
 
 /// <summary>
 /// A result the engine completes at once or on a later frame. Awaiting one that is complete continues
 /// synchronously; otherwise the continuation runs inside <see cref="Complete"/>, which the engine calls from
-/// its frame loop on the main thread, never on a thread-pool thread.
+/// its frame loop on the main thread, never on a thread-pool thread. A continuation that throws is logged as an
+/// error, and the completion returns as usual.
 /// </summary>
 public sealed class Awaitable<T>
 {
@@ -31,7 +33,16 @@ public sealed class Awaitable<T>
         IsCompleted = true;
         var c = _continuation;
         _continuation = null;
-        c?.Invoke();
+        if (c is null) return;
+        try
+        {
+            c();
+        }
+        catch (Exception e)
+        {
+            // The completer (the engine's frame loop) still has its own work to finish.
+            CallOut.Failed(e, c, null);
+        }
     }
 
     public Awaiter GetAwaiter() => new(this);

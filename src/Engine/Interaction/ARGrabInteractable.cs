@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
@@ -91,8 +92,18 @@ public sealed class ARGrabInteractable : Behaviour
         for (int i = 0; i < comps.Count; i++)
             if (comps[i] is ARTransformer t && t.IsActiveAndEnabled) _transformers.Add(t);
         if (_transformers.Count == 0) _transformers.Add(SceneObject.AddComponent<ARTransformer>());
-        for (int i = 0; i < _transformers.Count && isSelected; i++) _transformers[i].OnGrab(this);
-        if (isSelected) selectEntered?.Invoke(this);
+        for (int i = 0; i < _transformers.Count && isSelected; i++)
+        {
+            try
+            {
+                _transformers[i].OnGrab(this);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, _transformers[i]);
+            }
+        }
+        if (isSelected) CallOut.Raise(selectEntered, this, this);
     }
 
     internal void Release()
@@ -102,7 +113,7 @@ public sealed class ARGrabInteractable : Behaviour
         GrabSlot = SecondSlot = -1;
         fingerCount = 0;
         _transformers.Clear();
-        selectExited?.Invoke(this);
+        CallOut.Raise(selectExited, this, this);
     }
 
     /// <summary>One frame of the grab: the fingers' positions (<paramref name="secondSlot"/> -1 for none), then every pass.</summary>
@@ -127,7 +138,18 @@ public sealed class ARGrabInteractable : Behaviour
             for (int i = 0; i < _transformers.Count; i++)
             {
                 var transformer = _transformers[i];
-                if (transformer.IsActiveAndEnabled) transformer.Process(this, phase, ref pose, ref scale);
+                if (!transformer.IsActiveAndEnabled) continue;
+                var (poseBefore, scaleBefore) = (pose, scale);
+                try
+                {
+                    transformer.Process(this, phase, ref pose, ref scale);
+                }
+                catch (Exception e)
+                {
+                    // What a failing transformer half wrote is not applied.
+                    (pose, scale) = (poseBefore, scaleBefore);
+                    Log.Exception(e, transformer);
+                }
             }
             t.position = pose.position;
             t.rotation = pose.rotation;

@@ -86,6 +86,12 @@ public static class Rotations
     public static Quaternion Normalized(Quaternion q)
     {
         float sq = q.LengthSquared();
+        if (float.IsPositiveInfinity(sq))
+        {
+            // Huge but finite parts overflow the length: scale down first, or they would normalise to zero.
+            float max = MathF.Max(MathF.Max(MathF.Abs(q.X), MathF.Abs(q.Y)), MathF.Max(MathF.Abs(q.Z), MathF.Abs(q.W)));
+            if (float.IsFinite(max)) return Quaternion.Normalize(q * (1f / max));
+        }
         if (sq < 1e-12f) return Quaternion.Identity;
         return MathF.Abs(sq - 1f) < 1e-6f ? q : Quaternion.Normalize(q);
     }

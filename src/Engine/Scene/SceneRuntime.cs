@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using FrescoAR.Engine.Logging;
 
 namespace FrescoAR.Engine.Scene;
 
@@ -16,6 +17,7 @@ namespace FrescoAR.Engine.Scene;
 /// Creation waits until the component's object is active in the hierarchy, so a scene can set fields after
 /// <see cref="SceneObject.AddComponent{T}"/>. Components added during the component step get their hooks on the
 /// next frame; destroyed ones get no further hook. <see cref="FrameCount"/> is 1 during the first frame.
+/// An exception from a component's hook, a handler or a system is logged as an error and the frame goes on.
 /// </summary>
 public sealed class SceneRuntime
 {
@@ -192,7 +194,15 @@ public sealed class SceneRuntime
         {
             // Skip a system that an earlier one removed during this phase.
             if (!ReferenceEquals(systems, _systems[(int)phase]) && Array.IndexOf(_systems[(int)phase], systems[i]) < 0) continue;
-            systems[i].Step(this);
+            try
+            {
+                systems[i].Step(this);
+            }
+            catch (Exception e)
+            {
+                // The engine's systems catch what they call out to; this keeps a failing added system from ending the frame.
+                Log.Exception(e, systems[i] as EngineObject);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using FrescoAR.Engine.Logging;
+
 namespace FrescoAR.Engine.Scene;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace FrescoAR.Engine.Scene;
 /// object is switched, <see cref="OnStart"/> once before the first <see cref="OnUpdate"/>, <see cref="OnUpdate"/>
 /// every frame while enabled, and <see cref="OnDestroy"/> when destroyed.
 /// Creation is deferred until the object is first active in the hierarchy, so the scene can set fields first.
+/// A hook that throws is logged as an error naming the component, and the engine goes on as if it had returned.
 /// </summary>
 public abstract class ScriptComponent : Behaviour
 {
@@ -46,12 +49,12 @@ public abstract class ScriptComponent : Behaviour
         if (shouldRun && !EnableHookRan)
         {
             EnableHookRan = true;
-            OnEnable();
+            Run(Hook.Enable);
         }
         else if (!shouldRun && EnableHookRan)
         {
             EnableHookRan = false;
-            OnDisable();
+            Run(Hook.Disable);
         }
     }
 
@@ -59,27 +62,59 @@ public abstract class ScriptComponent : Behaviour
     internal void RunCreate()
     {
         Created = true;
-        OnCreate();
+        Run(Hook.Create);
         if (!IsDestroyed) RefreshActivation();
     }
 
     internal void RunStart()
     {
         Started = true;
-        OnStart();
+        Run(Hook.Start);
     }
 
-    internal void RunUpdate() => OnUpdate();
+    internal void RunUpdate() => Run(Hook.Update);
 
     internal override void OnRemoved()
     {
         if (EnableHookRan)
         {
             EnableHookRan = false;
-            OnDisable();
+            Run(Hook.Disable);
         }
-        if (Created) OnDestroy();
+        if (Created) Run(Hook.Destroy);
         base.OnRemoved();
         Runtime.Unregister(this);
+    }
+
+    private enum Hook
+    {
+        Create,
+        Enable,
+        Start,
+        Update,
+        Disable,
+        Destroy,
+    }
+
+    // The one place the engine calls a component's hooks, so a failing hook cannot leave the frame, the
+    // hierarchy refresh or the destruction that called it half done.
+    private void Run(Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Create: OnCreate(); break;
+                case Hook.Enable: OnEnable(); break;
+                case Hook.Start: OnStart(); break;
+                case Hook.Update: OnUpdate(); break;
+                case Hook.Disable: OnDisable(); break;
+                default: OnDestroy(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, this);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Maths;
 
 namespace FrescoAR.Engine.Scene;
@@ -8,6 +9,9 @@ namespace FrescoAR.Engine.Scene;
 /// +Z forward (left-handed). A local point is scaled, then turned, then moved, then handed to the parent, so
 /// points and positions are exact through any hierarchy; <see cref="rotation"/> and <see cref="lossyScale"/>
 /// describe the object's own axes (exact unless a non-uniformly scaled ancestor shears a turned child).
+/// A position, rotation or scale that is not finite (given so, or overflowing on its way into the parent's space)
+/// is refused with an error naming the object, and the transform keeps its value: one NaN would spread to every
+/// child, every hit test and every frame after.
 /// </summary>
 public sealed class Transform : Component
 {
@@ -47,44 +51,72 @@ public sealed class Transform : Component
     public Vector3 localPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            if (IsFinite(value)) _localPosition = value;
+            else Refuse(nameof(localPosition), value);
+        }
     }
 
     public Quaternion localRotation
     {
         get => _localRotation;
-        set => _localRotation = Rotations.Normalized(value);
+        set
+        {
+            if (IsFinite(value)) _localRotation = Rotations.Normalized(value);
+            else Refuse(nameof(localRotation), value);
+        }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (IsFinite(value)) _localScale = value;
+            else Refuse(nameof(localScale), value);
+        }
     }
 
     public Vector3 position
     {
         get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set
+        {
+            if (TryLocalPosition(value, out var local)) _localPosition = local;
+            else Refuse(nameof(position), value);
+        }
     }
 
     public Quaternion rotation
     {
         get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.rotation * _localRotation);
-        set => localRotation = Parent is null ? value : Quaternion.Inverse(Parent.rotation) * Rotations.Normalized(value);
+        set
+        {
+            if (TryLocalRotation(value, out var local)) _localRotation = local;
+            else Refuse(nameof(rotation), value);
+        }
     }
 
     /// <summary>World rotation as Euler angles in degrees (Z, then X, then Y), each in [0, 360).</summary>
     public Vector3 eulerAngles
     {
         get => Rotations.ToEuler(rotation);
-        set => rotation = Rotations.Euler(value);
+        set
+        {
+            if (IsFinite(value)) rotation = Rotations.Euler(value);
+            else Refuse(nameof(eulerAngles), value);
+        }
     }
 
     public Vector3 localEulerAngles
     {
         get => Rotations.ToEuler(_localRotation);
-        set => localRotation = Rotations.Euler(value);
+        set
+        {
+            if (IsFinite(value)) localRotation = Rotations.Euler(value);
+            else Refuse(nameof(localEulerAngles), value);
+        }
     }
 
     /// <summary>World scale along the object's own axes.</summary>
@@ -186,7 +218,7 @@ public sealed class Transform : Component
         {
             rotation = worldRot;
             position = worldPos;
-            _localScale = parent is null ? worldScale : DivScale(worldScale, ParentScaleAlongOwnAxes(parent));
+            localScale = parent is null ? worldScale : DivScale(worldScale, ParentScaleAlongOwnAxes(parent));
         }
         SceneObject.RefreshHierarchy();
     }
@@ -194,6 +226,11 @@ public sealed class Transform : Component
     /// <summary>Turns by Euler angles (degrees, applied about Z, then X, then Y) about the world axes or the object's own.</summary>
     public void Rotate(Vector3 eulerDegrees, Space space = Space.Self)
     {
+        if (!IsFinite(eulerDegrees))
+        {
+            Refuse(nameof(Rotate), eulerDegrees);
+            return;
+        }
         var q = Rotations.Euler(eulerDegrees);
         if (space == Space.Self) localRotation = _localRotation * q;
         else rotation = q * rotation;
@@ -206,14 +243,30 @@ public sealed class Transform : Component
     /// <paramref name="axis"/>: the position swings round the line and the rotation turns with it. A zero axis turns nothing.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
+        if (!IsFinite(point) || !IsFinite(axis) || !float.IsFinite(degrees))
+        {
+            Refuse(nameof(RotateAround), (point, axis, degrees));
+            return;
+        }
         if (MathRules.Normalize(axis) == Vector3.Zero) return;
         var q = Rotations.AngleAxis(degrees, axis);
-        position = point + Vector3.Transform(position - point, q);
-        rotation = q * rotation;
+        var swung = point + Vector3.Transform(position - point, q);
+        // Both or neither: a swing that overflows must not leave the object turned but not moved.
+        if (!TryLocalPosition(swung, out var localPos) || !TryLocalRotation(q * rotation, out var localRot))
+        {
+            Refuse(nameof(RotateAround), (point, axis, degrees));
+            return;
+        }
+        _localPosition = localPos;
+        _localRotation = localRot;
     }
 
     /// <summary>Turns so that forward points at <paramref name="target"/> with up towards <paramref name="worldUp"/>.</summary>
-    public void LookAt(Vector3 target, Vector3 worldUp) => rotation = Rotations.LookRotation(target - position, worldUp);
+    public void LookAt(Vector3 target, Vector3 worldUp)
+    {
+        if (IsFinite(target) && IsFinite(worldUp)) rotation = Rotations.LookRotation(target - position, worldUp);
+        else Refuse(nameof(LookAt), (target, worldUp));
+    }
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 
@@ -240,6 +293,29 @@ public sealed class Transform : Component
         }
         return new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.UnitY), Stretch(Vector3.UnitZ));
     }
+
+    // A world position in the parent's space; false when it is not finite there.
+    private bool TryLocalPosition(Vector3 world, out Vector3 local)
+    {
+        local = Parent is null || !IsFinite(world) ? world : Parent.InverseTransformPoint(world);
+        return IsFinite(local);
+    }
+
+    private bool TryLocalRotation(Quaternion world, out Quaternion local)
+    {
+        local = !IsFinite(world) ? world
+            : Parent is null ? Rotations.Normalized(world)
+            : Rotations.Normalized(Quaternion.Inverse(Parent.rotation) * Rotations.Normalized(world));
+        return IsFinite(local);
+    }
+
+    // Boxes only on the refusing path, which the frame loop never takes.
+    private void Refuse(string what, object given) =>
+        Log.Error($"Transform of '{Name}' refused {what} {given}: it would not be finite. It keeps its value.", this);
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    private static bool IsFinite(Quaternion q) => float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 
     private static Vector3 DivScale(Vector3 v, Vector3 scale) => new(Div(v.X, scale.X), Div(v.Y, scale.Y), Div(v.Z, scale.Z));
 

@@ -8,7 +8,9 @@ public sealed class Toggle : Selectable
 {
     private bool _isOn;
 
-    public UIEvent<bool> onValueChanged { get; } = new();
+    public Toggle() => onValueChanged = new UIEvent<bool>(this);
+
+    public UIEvent<bool> onValueChanged { get; }
 
     public bool isOn
     {

@@ -1,3 +1,5 @@
+using FrescoAR.Engine.Scene;
+
 namespace FrescoAR.Engine.UI;
 
 /// <summary>
@@ -6,12 +8,18 @@ namespace FrescoAR.Engine.UI;
 /// ones, each in the order they were added. A listener is identified by its target object and method, so a
 /// delegate made later from the same pair removes an earlier one; adding one that is already listed does
 /// nothing. Changes made while the event is being raised take effect from the next raise. The lists are
-/// replaced whole on change, so raising allocates nothing.
+/// replaced whole on change, so raising allocates nothing. A listener that throws is logged as an error naming
+/// its object (or the control the event belongs to) and the others still run.
 /// </summary>
 public abstract class UIEventBase<TDelegate> where TDelegate : Delegate
 {
     private TDelegate[] _persistent = Array.Empty<TDelegate>();
     private TDelegate[] _runtime = Array.Empty<TDelegate>();
+
+    private protected UIEventBase(EngineObject? owner) => Owner = owner;
+
+    /// <summary>The control the event belongs to, named when a listener that is no engine object's method throws.</summary>
+    private protected EngineObject? Owner { get; }
 
     public int PersistentListenerCount => _persistent.Length;
 

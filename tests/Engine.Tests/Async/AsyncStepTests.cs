@@ -1,4 +1,5 @@
 using FrescoAR.Engine.Async;
+using FrescoAR.Engine.Logging;
 
 namespace FrescoAR.Engine.Tests.Async;
 
@@ -40,15 +41,20 @@ public class AsyncStepTests
     }
 
     [Fact]
-    public void A_failure_after_the_wait_leaves_through_the_code_that_completed_the_request()
+    public void A_failure_after_the_wait_is_logged_and_the_code_that_completed_the_request_goes_on()
     {
         var log = new List<string>();
         var request = new Awaitable<int>();
+        var other = new Awaitable<int>();
         _ = Record(request, log, "a", failAfter: true);
+        _ = Record(other, log, "b");
+        using var sink = new CapturingLogSink();
 
-        var ex = Assert.Throws<InvalidOperationException>(() => request.Complete(1));
+        request.Complete(1);
+        other.Complete(2);
 
-        Assert.Equal("a failed", ex.Message);
+        Assert.Contains(sink.Messages(LogLevel.Error), m => m.StartsWith("InvalidOperationException in a handler: a failed", StringComparison.Ordinal));
+        Assert.Equal(new[] { "a asks", "b asks", "b got 2" }, log);
     }
 
     [Fact]

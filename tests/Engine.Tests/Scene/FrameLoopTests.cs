@@ -1,3 +1,4 @@
+using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Tests.Scene;
@@ -82,8 +83,12 @@ public class FrameLoopTests
     {
         var c = Recorder.On(new SceneObject("o", _rt), _log, "c");
         c.OnUpdateDo = _ => _rt.Step();
-        var e = Assert.Throws<InvalidOperationException>(() => _rt.Step());
-        Assert.Contains("Step", e.Message);
+        using var sink = new CapturingLogSink();
+        _rt.Step();
+        var refusal = Assert.Single(sink.Entries, e => ReferenceEquals(e.Context, c));
+        Assert.Equal(LogLevel.Error, refusal.Level);
+        Assert.StartsWith("InvalidOperationException in Recorder on 'o': SceneRuntime.Step was called from inside a frame.", refusal.Message);
+        Assert.Equal(1, _rt.FrameCount);
 
         c.OnUpdateDo = null;
         _rt.Step();
