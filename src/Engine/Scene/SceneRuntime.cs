@@ -11,7 +11,7 @@ namespace FrescoAR.Engine.Scene;
 /// <item><see cref="FramePhase.Input"/> systems: host events reach the devices and action callbacks fire;</item>
 /// <item><see cref="FramePhase.Tracking"/> systems: AR scans, planes-changed, anchor completions (waiting placement resumes here);</item>
 /// <item>components: creation hooks of components added during this frame, then first-frame hooks, then every-frame hooks, in creation order;</item>
-/// <item><see cref="FramePhase.Interaction"/> then <see cref="FramePhase.Animation"/> systems.</item>
+/// <item><see cref="FramePhase.ScreenUI"/>, <see cref="FramePhase.Interaction"/> then <see cref="FramePhase.Animation"/> systems.</item>
 /// </list>
 /// The host draws after <see cref="Step()"/> returns. Everything runs on the calling thread.
 /// Creation waits until the component's object is active in the hierarchy, so a scene can set fields after
@@ -172,6 +172,7 @@ public sealed class SceneRuntime
                 if (s.Started && s.IsActiveAndEnabled) s.RunUpdate();
             }
 
+            RunSystems(FramePhase.ScreenUI);
             RunSystems(FramePhase.Interaction);
             RunSystems(FramePhase.Animation);
         }

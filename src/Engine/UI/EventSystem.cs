@@ -9,7 +9,7 @@ namespace FrescoAR.Engine.UI;
 /// above it up to its canvas; an element that is not a control (a panel) swallows the press. A release over
 /// the same control clicks it: a button raises its click event, a toggle flips. Canvases are tested topmost
 /// first, through their active and enabled <see cref="GraphicRaycaster"/>.
-/// <para>Each frame, in <see cref="FramePhase.Interaction"/>, it reads <see cref="pointerSource"/> when one
+/// <para>Each frame, in <see cref="FramePhase.ScreenUI"/>, it reads <see cref="pointerSource"/> when one
 /// is set; without one, the host calls <see cref="ProcessPointer"/> itself once per frame.</para>
 /// </summary>
 public sealed class EventSystem : IFrameSystem
@@ -32,7 +32,7 @@ public sealed class EventSystem : IFrameSystem
         return es;
     }
 
-    public FramePhase Phase => FramePhase.Interaction;
+    public FramePhase Phase => FramePhase.ScreenUI;
 
     /// <summary>Read once per frame when set; no pointer (false) drops a press without a click.</summary>
     public IPointerSource? pointerSource { get; set; }

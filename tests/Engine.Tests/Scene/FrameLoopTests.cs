@@ -14,6 +14,7 @@ public class FrameLoopTests
         _rt.AddSystem(new PhaseRecorder(FramePhase.Animation, _log));
         _rt.AddSystem(new PhaseRecorder(FramePhase.Tracking, _log, inTracking));
         _rt.AddSystem(new PhaseRecorder(FramePhase.Interaction, _log));
+        _rt.AddSystem(new PhaseRecorder(FramePhase.ScreenUI, _log));
         _rt.AddSystem(new PhaseRecorder(FramePhase.Input, _log));
     }
 
@@ -24,11 +25,32 @@ public class FrameLoopTests
         Recorder.On(new SceneObject("early", _rt), _log, "early");
 
         _rt.Step();
-        Assert.Equal(["early:create", "early:enable", "input", "tracking", "early:start", "early:update", "interaction", "animation"], _log);
+        Assert.Equal(["early:create", "early:enable", "input", "tracking", "early:start", "early:update", "screenui", "interaction", "animation"], _log);
         _log.Clear();
 
         _rt.Step();
-        Assert.Equal(["input", "tracking", "early:update", "interaction", "animation"], _log);
+        Assert.Equal(["input", "tracking", "early:update", "screenui", "interaction", "animation"], _log);
+    }
+
+    [Fact]
+    public void Every_engine_system_has_its_own_place_in_the_frame_whatever_order_it_was_first_asked_for_in()
+    {
+        // The app asks for the event system before the interaction manager; ask in reverse to show the
+        // order comes from the systems' places, not from first use.
+        var rt = new SceneRuntime();
+        IFrameSystem[] askedFor =
+        [
+            rt.GetService<FrescoAR.Engine.Animation.AnimatorSystem>(),
+            rt.GetService<FrescoAR.Engine.Interaction.InteractionManager>(),
+            rt.GetService<FrescoAR.Engine.UI.EventSystem>(),
+            rt.GetService<FrescoAR.Engine.AR.ARTrackingSystem>(),
+            rt.GetService<FrescoAR.Engine.Input.InputService>(),
+        ];
+
+        var ordered = askedFor.OrderBy(s => s.Phase).Select(s => s.GetType().Name);
+
+        Assert.Equal(["InputService", "ARTrackingSystem", "EventSystem", "InteractionManager", "AnimatorSystem"], ordered);
+        Assert.Equal(askedFor.Length, askedFor.Select(s => s.Phase).Distinct().Count());
     }
 
     [Fact]
@@ -43,7 +65,7 @@ public class FrameLoopTests
 
         _rt.Step();
 
-        Assert.Equal(["input", "tracking", "late:create", "late:enable", "late:start", "late:update", "interaction", "animation"], _log);
+        Assert.Equal(["input", "tracking", "late:create", "late:enable", "late:start", "late:update", "screenui", "interaction", "animation"], _log);
     }
 
     [Fact]
