@@ -7,5 +7,5 @@ public sealed class Button : Selectable
 
     public UIEvent onClick { get; }
 
-    internal override void OnClick() => onClick.Invoke();
+    internal override void HandleClick() => onClick.Invoke();
 }

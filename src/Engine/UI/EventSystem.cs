@@ -91,7 +91,7 @@ public sealed class EventSystem : IFrameSystem
         {
             var target = data.pointerPress;
             EndPress();
-            if (target is not null && ReferenceEquals(target, under) && target.IsInteractable) target.OnClick();
+            if (target is not null && ReferenceEquals(target, under) && target.IsInteractable) target.HandleClick();
         }
     }
 

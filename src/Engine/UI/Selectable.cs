@@ -17,5 +17,5 @@ public abstract class Selectable : UIElement
     public bool IsInteractable => interactable && IsActiveAndEnabled;
 
     /// <summary>What a click does.</summary>
-    internal abstract void OnClick();
+    internal abstract void HandleClick();
 }

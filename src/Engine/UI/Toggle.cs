@@ -26,5 +26,5 @@ public sealed class Toggle : Selectable
     /// <summary>Sets the state without raising <see cref="onValueChanged"/>: for scene setup.</summary>
     public void SetIsOnWithoutNotify(bool value) => _isOn = value;
 
-    internal override void OnClick() => isOn = !_isOn;
+    internal override void HandleClick() => isOn = !_isOn;
 }
