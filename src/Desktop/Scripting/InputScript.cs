@@ -44,8 +44,7 @@ public sealed class InputScript
 
     public static InputScript Load(string path)
     {
-        if (!File.Exists(path)) throw new FileNotFoundException($"Script file '{path}' not found.", path);
-        return Parse(File.ReadAllText(path), Path.GetFileName(path));
+        return Parse(FileCheck.ReadText("script", path), Path.GetFileName(path));
     }
 
     /// <summary>Reads a script; throws <see cref="FormatException"/> naming the script and line of the first fault.</summary>
