@@ -208,8 +208,7 @@ public sealed class WindowHost : IDisposable
         if (camera is not null) _world!.Draw(_runtime!, camera);
         _ui!.Draw(_runtime!, height);
         FingerOverlay.Draw(_feeder.Touches, height);
-        // Left edge above the controls and the info text, clear of the panels across the top.
-        if (_options.ShowFps) Raylib.DrawFPS(8, height - 262);
+        if (_options.ShowFps) _ui.DrawFrameRate(Raylib.GetFPS());
     }
 
     // Reads the frame drawn so far, before it is presented, so the file holds exactly this frame.
