@@ -1,11 +1,14 @@
 using BenchmarkDotNet.Attributes;
+using FrescoAR.App.Scene;
 using FrescoAR.Desktop;
 
 namespace FrescoAR.Bench;
 
 /// <summary>
-/// One window frame of the app's scene: reading input, the runtime step, drawing the world, the UI and the
-/// overlay. Needs a display (run under xvfb-run); shows the window's frame loop allocates nothing in steady state.
+/// One window frame of the app's scene as a user sees it: reading input, the runtime step, drawing the world, the
+/// UI, the overlay and the frame counter. Measured once the picture is placed and plane detection is off, the
+/// steady state in which the window's frame allocates nothing. Needs a display: without one it is skipped (see
+/// Program), as the window cannot open.
 /// </summary>
 [MemoryDiagnoser]
 public class WindowFrameBenchmark
@@ -15,9 +18,12 @@ public class WindowFrameBenchmark
     [GlobalSetup]
     public void Open()
     {
-        _host = new WindowHost(new HostOptions { Frames = int.MaxValue, ShowFps = false }, FrescoAR.Desktop.Program.AppScene);
+        _host = new WindowHost(new HostOptions { Frames = int.MaxValue }, FrescoAR.Desktop.Program.AppScene);
         _host.Open();
-        for (int i = 0; i < 10; i++) _host.Frame();
+        var scene = (FrescoScene)_host.Scene!;
+        for (int i = 0; i < 1200 && scene.PlaneManager.enabled; i++) _host.Frame();
+        if (scene.PlaneManager.enabled || !scene.Quad.ActiveInHierarchy)
+            throw new InvalidOperationException("The picture should be placed and plane detection off before measuring.");
     }
 
     [Benchmark]

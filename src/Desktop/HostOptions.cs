@@ -1,5 +1,4 @@
 using FrescoAR.Engine.Platform;
-using System.Globalization;
 using FrescoAR.App.Scene;
 
 namespace FrescoAR.Desktop;
@@ -46,78 +45,11 @@ public sealed record HostOptions
     /// repeat exactly (a script's run only while it plays).</summary>
     public bool FixedTimeStep => Frames.HasValue || ScriptPath is not null;
 
-    public const string Usage =
-        "usage: FrescoAR [--size WxH] [--frames N] [--screenshot PATH.png] [--script FILE] [--no-fps] [--turn-and-pinch] [--grab] [--language it|en]";
-
-    /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument.</summary>
+    /// <summary>Reads the command line; throws <see cref="ArgumentException"/> naming the bad argument. Asking for
+    /// help is not a run: it is refused here too (see <see cref="HostCommandLine.Parse"/>).</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
-        var o = new HostOptions();
-        for (int i = 0; i < args.Count; i++)
-        {
-            string a = args[i];
-            switch (a)
-            {
-                case "--size":
-                    {
-                        string v = Value(args, ref i, a);
-                        var parts = v.Split('x', 'X');
-                        if (parts.Length != 2 || !TryPositive(parts[0], out int w) || !TryPositive(parts[1], out int h))
-                            throw new ArgumentException($"--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '{v}'.");
-                        o = o with { Width = w, Height = h };
-                        break;
-                    }
-                case "--frames":
-                    {
-                        string v = Value(args, ref i, a);
-                        if (!TryPositive(v, out int n)) throw new ArgumentException($"--frames expects a positive whole number, got '{v}'.");
-                        o = o with { Frames = n };
-                        break;
-                    }
-                case "--screenshot":
-                    {
-                        string v = Value(args, ref i, a);
-                        if (!v.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw new ArgumentException($"--screenshot expects a .png file, got '{v}'.");
-                        o = o with { ScreenshotPath = v };
-                        break;
-                    }
-                case "--script":
-                    o = o with { ScriptPath = Value(args, ref i, a) };
-                    break;
-                case "--no-fps":
-                    o = o with { ShowFps = false };
-                    break;
-                case "--turn-and-pinch":
-                    o = o with { AlternativeGestures = true };
-                    break;
-                case "--grab":
-                    o = o with { GrabPath = true };
-                    break;
-                case "--language":
-                    {
-                        string v = Value(args, ref i, a);
-                        SystemLanguage language = v.ToLowerInvariant() switch
-                        {
-                            "it" => SystemLanguage.Italian,
-                            "en" => SystemLanguage.English,
-                            _ => throw new ArgumentException($"--language expects it or en, got '{v}'."),
-                        };
-                        o = o with { Language = language };
-                        break;
-                    }
-                default:
-                    throw new ArgumentException($"Unknown argument '{a}'.");
-            }
-        }
-        return o;
+        var outcome = HostCommandLine.Parse(args);
+        return outcome.Options ?? throw new ArgumentException(outcome.Error ?? "--help asks for the usage, not a run.");
     }
-
-    private static string Value(IReadOnlyList<string> args, ref int i, string name)
-    {
-        if (i + 1 >= args.Count) throw new ArgumentException($"{name} needs a value.");
-        return args[++i];
-    }
-
-    private static bool TryPositive(string s, out int value) =>
-        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
 }

@@ -16,18 +16,22 @@ public static class Program
         return runtime => FrescoScene.Build(runtime, scene);
     }
 
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    /// <summary>Runs the app for a command line: 0 after a run or the help, 2 for a bad command line, 1 when a file,
+    /// the script or the display stops the run; each refusal is one line on <paramref name="error"/>.</summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        HostOptions options;
-        try
+        var command = HostCommandLine.Parse(args);
+        if (command.Help)
         {
-            options = HostOptions.Parse(args);
+            HostCommandLine.WriteHelp(output);
+            return 0;
         }
-        catch (ArgumentException e)
+        if (command.Options is not { } options)
         {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(HostOptions.Usage);
-            return 2;
+            error.WriteLine($"{command.Error} (--help lists the options)");
+            return HostCommandLine.UsageExitCode;
         }
 
         var sink = new ConsoleLogSink();
@@ -39,7 +43,7 @@ public static class Program
         }
         catch (Exception e) when (e is FormatException or IOException or InvalidOperationException)
         {
-            Console.Error.WriteLine(e.Message);
+            error.WriteLine(e.Message);
             return 1;
         }
         finally

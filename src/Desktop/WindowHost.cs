@@ -72,11 +72,18 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Reads the script (so a bad one fails before any window), builds the scene and opens the window.</summary>
+    /// <summary>Reads the script and checks the screenshot paths and the display (so a bad file or a missing display
+    /// fails before any window), builds the scene and opens the window.</summary>
     public void Open()
     {
         if (_open) throw new InvalidOperationException("The window is already open.");
         var script = _options.ScriptPath is null ? null : InputScript.Load(_options.ScriptPath);
+        // Every file the run will write is proven writable now, not after the whole run.
+        if (_options.ScreenshotPath is not null) FileCheck.Writable("screenshot", _options.ScreenshotPath);
+        if (script is not null)
+            foreach (var step in script.Steps)
+                if (step.Kind == ScriptStepKind.Screenshot) FileCheck.Writable("screenshot", step.Path!);
+        if (!WindowDisplay.Available) throw new InvalidOperationException(WindowDisplay.Missing);
         _player = script is null ? null : new ScriptPlayer(script);
 
         _runtime = new SceneRuntime();
@@ -201,8 +208,7 @@ public sealed class WindowHost : IDisposable
         if (camera is not null) _world!.Draw(_runtime!, camera);
         _ui!.Draw(_runtime!, height);
         FingerOverlay.Draw(_feeder.Touches, height);
-        // Left edge above the controls and the info text, clear of the panels across the top.
-        if (_options.ShowFps) Raylib.DrawFPS(8, height - 262);
+        if (_options.ShowFps) _ui.DrawFrameRate(Raylib.GetFPS());
     }
 
     // Reads the frame drawn so far, before it is presented, so the file holds exactly this frame.
@@ -212,9 +218,8 @@ public sealed class WindowHost : IDisposable
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"Could not write the screenshot '{path}'.");
+            FileCheck.Writable("screenshot", path);
+            if (!Raylib.ExportImage(image, path)) throw new IOException($"Cannot write the screenshot '{TerminalText.Escape(path)}'.");
         }
         finally
         {

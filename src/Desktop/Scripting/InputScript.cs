@@ -30,6 +30,16 @@ namespace FrescoAR.Desktop.Scripting;
 /// </summary>
 public sealed class InputScript
 {
+    /// <summary>Largest screen position, in pixels either way from the origin; far past any screen, and small enough
+    /// that sums and midpoints of positions stay finite.</summary>
+    public const float MaxPosition = 1e6f;
+
+    /// <summary>Largest camera value: metres for positions and moves, degrees for rotations and turns.</summary>
+    public const float MaxCameraValue = 1e4f;
+
+    /// <summary>Longest wait or smooth move, in frames (about 46 hours at 60 frames a second).</summary>
+    public const int MaxFrames = 10_000_000;
+
     private readonly ScriptStep[] _steps;
 
     private InputScript(string name, ScriptStep[] steps)
@@ -44,8 +54,7 @@ public sealed class InputScript
 
     public static InputScript Load(string path)
     {
-        if (!File.Exists(path)) throw new FileNotFoundException($"Script file '{path}' not found.", path);
-        return Parse(File.ReadAllText(path), Path.GetFileName(path));
+        return Parse(FileCheck.ReadText("script", path), Path.GetFileName(path));
     }
 
     /// <summary>Reads a script; throws <see cref="FormatException"/> naming the script and line of the first fault.</summary>
@@ -116,14 +125,14 @@ public sealed class InputScript
                 case "screenshot":
                     {
                         string path = content[t[0].Length..].Trim();
-                        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw Fail($"'screenshot' expects a .png file path, got '{path}'");
+                        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) throw Fail($"'screenshot' expects a .png file path, got '{Shown(path)}'");
                         return new ScriptStep(ScriptStepKind.Screenshot, line, Path: path);
                     }
                 case "quit":
                     Count(t, 1, "quit");
                     return new ScriptStep(ScriptStepKind.Quit, line);
                 default:
-                    throw Fail($"unknown step '{t[0]}' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)");
+                    throw Fail($"unknown step '{Shown(t[0])}' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)");
             }
         }
 
@@ -163,7 +172,7 @@ public sealed class InputScript
                     if (!_keysDown.Remove(key)) throw Fail($"key {key} is not down");
                     return new ScriptStep(ScriptStepKind.KeyUp, _line, Key: key);
                 default:
-                    throw Fail($"'key' expects down or up, got '{t[1]}'");
+                    throw Fail($"'key' expects down or up, got '{Shown(t[1])}'");
             }
         }
 
@@ -176,49 +185,55 @@ public sealed class InputScript
                 "euler" => ScriptStepKind.CameraEuler,
                 "move" => ScriptStepKind.CameraMove,
                 "turn" => ScriptStepKind.CameraTurn,
-                _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{t[1]}'"),
+                _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{Shown(t[1])}'"),
             };
-            return new ScriptStep(kind, _line, new Vector3(Number(t[2]), Number(t[3]), Number(t[4])));
+            return new ScriptStep(kind, _line, new Vector3(Number(t[2], MaxCameraValue, "camera value"), Number(t[3], MaxCameraValue, "camera value"), Number(t[4], MaxCameraValue, "camera value")));
         }
 
         private void Count(string[] t, int expected, string form) => Count(t, expected, expected, form);
 
         private void Count(string[] t, int min, int max, string form)
         {
-            if (t.Length < min || t.Length > max) throw Fail($"expected '{form}', got '{string.Join(' ', t)}'");
+            if (t.Length < min || t.Length > max) throw Fail($"expected '{form}', got '{Shown(string.Join(' ', t))}'");
         }
 
         private int Slot(string s)
         {
             if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) || slot >= HostInputState.TouchSlots)
-                throw Fail($"touch slot must be 0 to {HostInputState.TouchSlots - 1}, got '{s}'");
+                throw Fail($"touch slot must be 0 to {HostInputState.TouchSlots - 1}, got '{Shown(s)}'");
             return slot;
         }
 
         private int Frames(string s)
         {
-            if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
-                throw Fail($"frame count must be a whole number of at least 1, got '{s}'");
+            var reading = WholeNumber.Parse(s, MaxFrames, out int n);
+            if (reading == WholeNumber.Reading.TooLarge) throw Fail($"frame count must be at most {MaxFrames}, got '{Shown(s)}'");
+            if (reading == WholeNumber.Reading.NotANumber || n < 1)
+                throw Fail($"frame count must be a whole number of at least 1, got '{Shown(s)}'");
             return n;
         }
 
-        private float Number(string s)
+        private float Number(string s, float limit, string what)
         {
-            if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v))
-                throw Fail($"'{s}' is not a number");
+            if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || float.IsNaN(v))
+                throw Fail($"'{Shown(s)}' is not a number");
+            if (!(MathF.Abs(v) <= limit))
+                throw Fail($"{what} must be within -{limit.ToString(CultureInfo.InvariantCulture)} to {limit.ToString(CultureInfo.InvariantCulture)}, got '{Shown(s)}'");
             return v;
         }
 
-        private Vector3 Point(string x, string y) => new(Number(x), Number(y), 0f);
+        private Vector3 Point(string x, string y) => new(Number(x, MaxPosition, "position"), Number(y, MaxPosition, "position"), 0f);
 
         private Key KeyName(string s)
         {
             // Names only: Enum.TryParse would also take numbers and comma lists.
             if (s.Length == 0 || !char.IsLetter(s[0]) || !s.All(char.IsLetterOrDigit) || !Enum.TryParse<Key>(s, ignoreCase: true, out var key) || key == Key.None)
-                throw Fail($"unknown key '{s}'");
+                throw Fail($"unknown key '{Shown(s)}'");
             return key;
         }
 
-        private FormatException Fail(string message) => new($"{name} line {_line}: {message}.");
+        private FormatException Fail(string message) => new($"{Shown(name)} line {_line}: {message}.");
+
+        private static string Shown(string token) => TerminalText.Escape(token);
     }
 }

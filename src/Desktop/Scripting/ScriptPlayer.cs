@@ -13,13 +13,14 @@ public sealed class ScriptPlayer
 {
     private readonly InputScript _script;
     private int _next;
-    private int _frame;
-    private int _resumeFrame;
+    // Frame numbers are long: a script may add up more frames of waits and moves than an int holds.
+    private long _frame;
+    private long _resumeFrame;
 
     // The smooth move in progress, if any.
     private ScriptStep _glide;
     private Vector2 _glideFrom;
-    private int _glideStart = -1;
+    private long _glideStart = -1;
 
     public ScriptPlayer(InputScript script) => _script = script;
 
@@ -114,7 +115,7 @@ public sealed class ScriptPlayer
 
     private void Glide()
     {
-        int done = _frame - _glideStart + 1;
+        long done = _frame - _glideStart + 1;
         float t = Math.Min(1f, (float)done / _glide.Frames);
         var target = new Vector2(_glide.Value.X, _glide.Value.Y);
         var p = Vector2.Lerp(_glideFrom, target, t);

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using FrescoAR.Desktop.Input;
+using FrescoAR.App.Scene;
 using FrescoAR.Desktop.Rendering;
 using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
@@ -25,6 +27,15 @@ public sealed class UiRenderer
     private readonly List<ScreenRect> _rects = new();
     private readonly List<TextLine> _lines = new();
     private int _screenHeight;
+    private float _uiScale = 1f;
+
+    /// <summary>The frame counter's margin and font size, in the UI's reference pixels: it sits in the top-left
+    /// corner, inside the margin above the panels, so it covers neither the picture nor a control.</summary>
+    public const float FrameRateMargin = 2f;
+
+    public const float FrameRateFontSize = FrescoSceneData.PanelMargin - 2f * FrameRateMargin;
+
+    private static readonly Color FrameRateBacking = new(0, 0, 0, 150);
 
     public UiRenderer(TextureCache textures, UiFont font)
     {
@@ -37,6 +48,7 @@ public sealed class UiRenderer
         _screenHeight = screenHeight;
         _canvases.Clear();
         Canvas.GetCanvasesInDrawOrder(runtime, _canvases);
+        _uiScale = _canvases.Count > 0 ? _canvases[0].scaleFactor : 1f;
         for (int c = 0; c < _canvases.Count; c++)
         {
             // The same elements, order and layout the raycaster hits, each rectangle laid out once.
@@ -105,12 +117,36 @@ public sealed class UiRenderer
                 TextAlignment.Right => topLeft.X + rect.width - line.Width,
                 _ => topLeft.X + (rect.width - line.Width) * 0.5f,
             };
-            for (int i = line.Start; i < line.Start + line.Length; i++)
-            {
-                char c = text[i];
-                if (c != ' ') Raylib.DrawTextCodepoint(_font.Font, c, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
-                x += _font.Advance(c, size);
-            }
+            DrawRun(text.AsSpan(line.Start, line.Length), x, y, size, color);
+        }
+    }
+
+    /// <summary>Draws the frames-per-second counter over the UI drawn last, in its font and at its scale, coloured as
+    /// the rate falls (green, orange below 30, red below 15).</summary>
+    public void DrawFrameRate(int framesPerSecond)
+    {
+        Span<char> text = stackalloc char[16];
+        framesPerSecond.TryFormat(text, out int n, provider: CultureInfo.InvariantCulture);
+        " FPS".CopyTo(text[n..]);
+        n += 4;
+        float size = FrameRateFontSize * _uiScale;
+        float margin = FrameRateMargin * _uiScale;
+        var color = framesPerSecond >= 30 ? Color.Lime : framesPerSecond >= 15 ? Color.Orange : Color.Red;
+        float width = 0f;
+        for (int i = 0; i < n; i++) width += _font.Advance(text[i], size);
+        // A dark backing keeps it readable over any part of the room.
+        Raylib.DrawRectangleRec(new Rectangle(0f, 0f, MathF.Round(width + margin * 4f), size + margin * 2f), FrameRateBacking);
+        DrawRun(text[..n], MathF.Round(margin * 2f), MathF.Round(margin), size, color);
+    }
+
+    // One line of text from its top-left corner in window pixels.
+    private void DrawRun(ReadOnlySpan<char> text, float x, float y, float size, Color color)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c != ' ') Raylib.DrawTextCodepoint(_font.Font, c, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            x += _font.Advance(c, size);
         }
     }
 

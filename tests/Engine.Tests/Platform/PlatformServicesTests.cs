@@ -2,6 +2,7 @@ using System.Globalization;
 using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Platform;
 using FrescoAR.Engine.Scene;
+using FrescoAR.Tests;
 
 namespace FrescoAR.Engine.Tests.Platform;
 
@@ -93,7 +94,8 @@ public class PlatformServicesTests
         }
 
         Assert.Equal(new[] { "https://example.org/default-launcher" }, everyRuntimes.Opened);
-        Assert.Same(SystemBrowser.Instance, before);
+        // The app's own default is the system browser; this test assembly replaced it as it loaded.
+        Assert.Same(SystemBrowser.Instance, NoBrowser.Replaced);
     }
 
     [Fact]
