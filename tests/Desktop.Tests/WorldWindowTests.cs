@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.Desktop.Rendering;
 using FrescoAR.Desktop.Tests.Support;
 using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Rendering;
@@ -75,8 +76,9 @@ public class WorldWindowTests
     [DisplayTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_picture_reads_the_right_way_round_from_its_front_and_mirrored_from_behind(bool behind)
+    public void A_picture_reads_the_right_way_round_from_its_front_and_shows_the_back_of_a_canvas_from_behind(bool behind)
     {
+        Camera cam = null!;
         using var run = new WindowRun();
         var (_, shot) = run.Run(rt =>
         {
@@ -84,7 +86,7 @@ public class WorldWindowTests
             TestScene.Mesh(rt, "picture", MeshShape.Quad, new Vector3(0f, 1f, 0f), Quaternion.Identity, new Vector3(1.2f, 0.9f, 1f),
                 new Material("picture") { mainTexture = texture });
             // The quad's front faces -Z: the camera stands there looking +Z, or behind it looking back.
-            TestScene.Camera(rt, new Vector3(0f, 1f, behind ? 1.5f : -1.5f), new Vector3(0f, behind ? 180f : 0f, 0f));
+            cam = TestScene.Camera(rt, new Vector3(0f, 1f, behind ? 1.5f : -1.5f), new Vector3(0f, behind ? 180f : 0f, 0f));
             return null;
         });
 
@@ -94,10 +96,23 @@ public class WorldWindowTests
         var topRight = shot.AtScreen(centre + new Vector2(d, d));
         var bottomLeft = shot.AtScreen(centre + new Vector2(-d, -d));
         var bottomRight = shot.AtScreen(centre + new Vector2(d, -d));
-        ColorAssert.Near(behind ? Green : Red, topLeft, where: "top left");
-        ColorAssert.Near(behind ? Red : Green, topRight, where: "top right");
-        ColorAssert.Near(behind ? Yellow : Blue, bottomLeft, where: "bottom left");
-        ColorAssert.Near(behind ? Blue : Yellow, bottomRight, where: "bottom right");
+        if (!behind)
+        {
+            ColorAssert.Near(Red, topLeft, where: "top left");
+            ColorAssert.Near(Green, topRight, where: "top right");
+            ColorAssert.Near(Blue, bottomLeft, where: "bottom left");
+            ColorAssert.Near(Yellow, bottomRight, where: "bottom right");
+            return;
+        }
+        // Plain linen inside, the stretcher's bars along the edges (the top and bottom ones are in view); none of the painting.
+        foreach (var (p, where) in new[] { (topLeft, "top left"), (topRight, "top right"), (bottomLeft, "bottom left"), (bottomRight, "bottom right") })
+            ColorAssert.Near(SceneRenderer.CanvasBack, p, where: where);
+        float bar = 0.9f * SceneRenderer.StretcherShare * 0.5f;
+        foreach (var edge in new[] { new Vector3(-0.3f, 1.45f - bar, 0f), new Vector3(0.3f, 1.45f - bar, 0f), new Vector3(0f, 0.55f + bar, 0f) })
+        {
+            var s = cam.WorldToScreenPoint(edge);
+            ColorAssert.Near(SceneRenderer.Stretcher, shot.AtScreen(new Vector2(s.X, s.Y)), where: $"the stretcher at {edge}");
+        }
     }
 
     [DisplayFact]

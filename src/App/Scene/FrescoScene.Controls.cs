@@ -101,8 +101,8 @@ public sealed partial class FrescoScene
         LinkButtons = buttons;
 
         ResetButton = BarButton(links, ResetButtonName, firstCentreX + Links.Count * (ButtonWidth + ButtonGap), ControlIcons.Reset(ResetButtonName), ResetCaption);
-        // Down first, while the model (unless resized since the lift) has the size it was lifted at: the lift is a
-        // move in world units, which the standard size set next would otherwise stretch or shrink.
+        // Down first, back to its place on the model, then the model back in front of the camera: the picture
+        // stands as placement left it, whatever was lifted, dragged, turned or resized meanwhile.
         ResetButton.onClick.AddPersistentListener(LiftFlip.ResetLiftFlip);
         ResetButton.onClick.AddPersistentListener(AnchorPlacer.ResetPoseOfGraphic);
     }

@@ -6,7 +6,11 @@ using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.App.Scene;
 
-/// <summary>The virtual room the phone's camera sees: a floor, four walls, a ceiling and a table, and the phone camera.</summary>
+/// <summary>
+/// The virtual room the phone's camera sees: a floor, four walls, a ceiling and a table, and the phone camera. The
+/// room is the camera image: its colliders are on the environment layer, which the tracker scans and the app's rays
+/// never meet.
+/// </summary>
 public sealed class Room
 {
     public const float FloorSize = 6f;
@@ -77,6 +81,7 @@ public sealed class Room
         r.shape = MeshShape.Box;
         r.sharedMaterial = new Material(name) { color = color };
         o.AddComponent<BoxCollider>();
+        o.layer = PhysicsLayers.Environment;
         return o;
     }
 }

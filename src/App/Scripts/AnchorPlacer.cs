@@ -7,8 +7,8 @@ using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 
 /// <summary>
-/// Puts the picture into the room: anchors the model on the first newly detected plane, a step in front of the
-/// camera and turned to face it, then raises <see cref="HelpAr.HelpArState.SURFACE_FOUND"/>. Switches plane
+/// Puts the picture into the room: anchors the model on the first newly detected plane (after a failed request, on
+/// the next plane added or grown), a step in front of the camera and turned to face it, then raises <see cref="HelpAr.HelpArState.SURFACE_FOUND"/>. Switches plane
 /// detection off once the plane it took covers more than 8 square metres.
 /// </summary>
 public class AnchorPlacer : ScriptComponent
@@ -22,6 +22,9 @@ public class AnchorPlacer : ScriptComponent
     private Transform graphicQuad = null!;
     private Camera _cam = null!;
     private ARPlane? _detectedPlane;
+    // The last anchor result failed or came back empty, and no request was made since: a plane that only grows
+    // (a room's one floor is added once) may then be tried too.
+    private bool _retryOnUpdate;
 
     /// <summary>The scene's references, set before the component is created.</summary>
     internal void Configure(ARAnchorManager anchorManager, ARPlaneManager planeManager, Transform model, Transform quad, Camera cam)
@@ -48,16 +51,18 @@ public class AnchorPlacer : ScriptComponent
 
     private void OnPlanesChanged(ARPlanesChangedEventArgs eventArgs) => _ = PlacementStep(eventArgs);
 
-    /// <summary>One notification's work. Returns to the notifier when it waits for the anchor and resumes, in the
-    /// frame's tracking phase, when the anchor request completes.</summary>
+    /// <summary>One notification's work, at most one anchor request: for its first added plane, or after a failed
+    /// request for its first updated plane when it adds none. Returns to the notifier when it waits for the anchor
+    /// and resumes, in the frame's tracking phase, when the anchor request completes.</summary>
     private async AsyncStep PlacementStep(ARPlanesChangedEventArgs eventArgs)
     {
-        var added = eventArgs.added;
-        for (int i = 0; i < added.Count; i++)
+        var candidates = eventArgs.added.Count == 0 && _retryOnUpdate ? eventArgs.updated : eventArgs.added;
+        for (int i = 0; i < candidates.Count; i++)
         {
-            var plane = added[i];
+            var plane = candidates[i];
             if (_detectedPlane.IsPresent() || HelpAr.CurrentHelpARState > HelpAr.HelpArState.NO_PLANE_FOUND) continue;
 
+            _retryOnUpdate = false;
             var result = await arAnchorManager.TryAddAnchorAsync(new Pose(plane.center, Quaternion.Identity));
             // A placer destroyed while it waited (its scene unloaded) leaves the model and the hub alone.
             if (IsDestroyed) return;
@@ -67,6 +72,10 @@ public class AnchorPlacer : ScriptComponent
                 var spawnPoint = GetPositionInFrontOfCameraOnPlaneY(Camera.main, _detectedPlane);
                 PlaceModelAtPlaneAnchor(result.value, spawnPoint);
                 HelpAr.CallARHelpStateChange(HelpAr.HelpArState.SURFACE_FOUND);
+            }
+            else
+            {
+                _retryOnUpdate = true;
             }
             break;
         }
@@ -96,7 +105,13 @@ public class AnchorPlacer : ScriptComponent
         graphicQuad.SceneObject.SetActive(true);
         graphicModel.position = spawnPoint;
 
-        var d = _cam.Transform.position - spawnPoint;
+        FaceCamera(spawnPoint);
+    }
+
+    /// <summary>Turns the model about the vertical so that its forward axis points at <c>_cam</c> over the floor.</summary>
+    private void FaceCamera(Vector3 from)
+    {
+        var d = _cam.Transform.position - from;
         var h = MathRules.ProjectOnPlane(d, Vector3.UnitY);
         if (MathRules.Normalize(h) == Vector3.Zero) h = TowardsUserWhenLookingStraightDownOrUp();
         graphicModel.rotation = Rotations.LookRotation(h, Vector3.UnitY);
@@ -113,13 +128,17 @@ public class AnchorPlacer : ScriptComponent
         return -facing;
     }
 
-    /// <summary>Puts the model back in front of the camera at its height, unturned, at its standard size.</summary>
+    /// <summary>
+    /// Puts the model back in front of the camera at its height, facing the camera as placement turns it, at its
+    /// standard size: with the camera where it was at placement, the picture stands exactly as placed.
+    /// </summary>
     public void ResetPoseOfGraphic()
     {
         var p = _cam.Transform.position;
         var f = _cam.Transform.forward;
-        graphicModel.position = new Vector3(p.X + f.X, graphicModel.position.Y, p.Z + f.Z);
-        graphicModel.localRotation = Quaternion.Identity;
+        var position = new Vector3(p.X + f.X, graphicModel.position.Y, p.Z + f.Z);
+        graphicModel.position = position;
+        FaceCamera(position);
         graphicModel.localScale = new Vector3(2f, 2f, 2f);
     }
 }

@@ -5,8 +5,9 @@ using FrescoAR.Engine.UI;
 
 /// <summary>
 /// Behind the lift-and-flip toggle: switched on, the picture rises 3 units and turns half about its own forward
-/// axis; switched off, it comes down 3 units and turns half again, which restores its orientation. The toggle's
-/// state is the only record of whether the picture is lifted.
+/// axis; switched off, it goes back to the place on the model it had before the lift, whatever the model did
+/// meanwhile (a resize while lifted would otherwise change how far a 3-unit drop brings it back). What changed the
+/// picture on the model while it was up (a new fresco's proportions) stays.
 /// </summary>
 public class LiftFlip : ScriptComponent
 {
@@ -16,6 +17,12 @@ public class LiftFlip : ScriptComponent
     private Transform _liftIcon = null!;
     private Label _iconLabel = null!;
     private Transform _quadTransform = null!;
+
+    // The picture's place on the model before the lift, and just after it; kept while it is lifted.
+    private bool _lifted;
+    private Vector3 _groundLocalPosition;
+    private Quaternion _groundLocalRotation;
+    private Vector3 _liftedLocalPosition;
 
     /// <summary>The scene's references, set before the component is created.</summary>
     internal void Configure(Toggle liftFlipToggle, Transform liftIcon, Label iconLabel, Transform quadTransform)
@@ -39,10 +46,25 @@ public class LiftFlip : ScriptComponent
 
     private void LiftAndFlipQuadGraphic(bool liftUp)
     {
-        _quadTransform.position += Vector3.UnitY * (liftUp ? LiftHeight : -LiftHeight);
+        if (liftUp)
+        {
+            _groundLocalPosition = _quadTransform.localPosition;
+            _groundLocalRotation = _quadTransform.localRotation;
+        }
         _liftIcon.rotation = Rotations.Euler(0f, 0f, liftUp ? -90f : 90f);
         _iconLabel.text = liftUp ? "Floor" : "Fresco";
+        if (!liftUp && _lifted)
+        {
+            _quadTransform.localPosition = _groundLocalPosition + (_quadTransform.localPosition - _liftedLocalPosition);
+            _quadTransform.localRotation = _groundLocalRotation;
+            _lifted = false;
+            return;
+        }
+        // Lifting, or lowering a picture whose lift this component did not see: relative to where it is.
+        _quadTransform.position += Vector3.UnitY * (liftUp ? LiftHeight : -LiftHeight);
         var halfTurn = Rotations.AngleAxis(180f, _quadTransform.forward);
         _quadTransform.rotation = halfTurn * _quadTransform.rotation;
+        _lifted = liftUp;
+        if (liftUp) _liftedLocalPosition = _quadTransform.localPosition;
     }
 }

@@ -10,7 +10,8 @@ namespace FrescoAR.Desktop.Rendering;
 
 /// <summary>
 /// Draws the world from a camera: every enabled <see cref="MeshRenderer"/> on an active object (boxes shaded per
-/// face, with an optional grid on top; quads textured from both sides), then every active <see cref="ARPlane"/>
+/// face, with an optional grid on top; quads textured on their front and, seen from behind, drawn as the plain back
+/// of a canvas on its stretcher), then every active <see cref="ARPlane"/>
 /// as a translucent fill with a mitred outline just above its surface (above the surface's grid). Vertices are given in engine world space;
 /// <see cref="ViewProjection"/> makes the GPU agree with the engine's camera.
 /// </summary>
@@ -27,6 +28,13 @@ public sealed class SceneRenderer
 
     public static readonly Color32 PlaneFill = new(120, 200, 255, 90);
     public static readonly Color32 PlaneOutline = new(255, 255, 255, 220);
+
+    /// <summary>The back of a picture: raw linen, framed by the stretcher's wooden bars.</summary>
+    public static readonly Color32 CanvasBack = new(214, 200, 170);
+    public static readonly Color32 Stretcher = new(150, 112, 72);
+
+    /// <summary>The stretcher bars' width, as a share of the picture's shorter side.</summary>
+    public const float StretcherShare = 0.08f;
 
     // Each face: outward normal and the two axes spanning it.
     private static readonly (Vector3 Normal, Vector3 U, Vector3 V)[] Faces =
@@ -45,11 +53,13 @@ public sealed class SceneRenderer
     private Vector2[] _outline = new Vector2[64];
     private Vector3[] _world = new Vector3[64];
     private Vector3[] _inner = new Vector3[64];
+    private Vector3 _eye;
 
     public SceneRenderer(TextureCache textures) => _textures = textures;
 
     public unsafe void Draw(SceneRuntime runtime, Camera camera)
     {
+        _eye = camera.Transform.position;
         var view = ViewProjection.View(camera);
         var projection = ViewProjection.Projection(camera);
 
@@ -62,7 +72,7 @@ public sealed class SceneRenderer
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(&view.M11);
         Rlgl.EnableDepthTest();
-        // The world is given in the engine's handedness, so windings are mirrored; quads show both sides anyway.
+        // The world is given in the engine's handedness, so windings are mirrored; a quad picks its side itself.
         Rlgl.DisableBackfaceCulling();
 
         var objects = runtime.Objects;
@@ -108,10 +118,44 @@ public sealed class SceneRenderer
             DrawBox(model, t.rotation, color);
             if (r.gridSpacing > 0f) DrawGrid(model, t, r.gridSpacing, color);
         }
-        else
+        else if (SeesFront(t))
         {
             DrawQuad(model, material, color);
         }
+        else
+        {
+            DrawCanvasBack(model, t.lossyScale);
+        }
+    }
+
+    // The quad's front faces its local -Z; a flat quad is seen wholly from one side.
+    private bool SeesFront(Transform t) => Vector3.Dot(_eye - t.position, t.TransformDirection(-Vector3.UnitZ)) >= 0f;
+
+    // The back: linen inside a band of stretcher bars, of the same width all round whatever the quad's proportions.
+    private static void DrawCanvasBack(Matrix4x4 model, Vector3 scale)
+    {
+        float w = MathF.Abs(scale.X), h = MathF.Abs(scale.Y);
+        float bar = MathF.Min(w, h) * StretcherShare;
+        float bx = w > 0f ? 0.5f - bar / w : 0.5f, by = h > 0f ? 0.5f - bar / h : 0.5f;
+        Rlgl.CheckRenderBatchLimit(20);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(Stretcher.r, Stretcher.g, Stretcher.b, Stretcher.a);
+        Rect(model, -0.5f, -0.5f, 0.5f, -by);
+        Rect(model, -0.5f, by, 0.5f, 0.5f);
+        Rect(model, -0.5f, -by, -bx, by);
+        Rect(model, bx, -by, 0.5f, by);
+        Rlgl.Color4ub(CanvasBack.r, CanvasBack.g, CanvasBack.b, CanvasBack.a);
+        Rect(model, -bx, -by, bx, by);
+        Rlgl.End();
+    }
+
+    private static void Rect(Matrix4x4 model, float x0, float y0, float x1, float y1)
+    {
+        Vertex(new Vector3(x0, y0, 0f), model);
+        Vertex(new Vector3(x1, y0, 0f), model);
+        Vertex(new Vector3(x1, y1, 0f), model);
+        Vertex(new Vector3(x0, y1, 0f), model);
     }
 
     private static void DrawBox(Matrix4x4 model, Quaternion rotation, Color32 color)

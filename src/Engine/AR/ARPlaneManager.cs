@@ -9,7 +9,9 @@ namespace FrescoAR.Engine.AR;
 /// Finds planes on the room's <see cref="TrackableSurface"/>s by scanning from the main camera (see
 /// <see cref="ARTrackerSettings"/>) and reports them: added once enough of a surface is seen, updated as more of it is
 /// seen, removed when the surface goes away or its kind is no longer requested. Planes are scene objects under this
-/// manager's object. Runs in the tracking phase of the frame while enabled; disabled, it neither scans nor
+/// manager's object, each with a <see cref="PolygonCollider"/> of its boundary on the default layer, as an AR plane's
+/// visual usually carries, so the app's rays meet found surfaces. The scan sees only the
+/// <see cref="PhysicsLayers.Environment"/> layer, the room the camera films. Runs in the tracking phase of the frame while enabled; disabled, it neither scans nor
 /// notifies, and its planes stay as they are.
 /// </summary>
 public sealed class ARPlaneManager : Behaviour
@@ -132,7 +134,7 @@ public sealed class ARPlaneManager : Behaviour
             int p = _gridOrder[(_gridCursor + k) % points];
             int col = p % s.gridColumns, row = p / s.gridColumns;
             var screen = new Vector2((col + 0.5f) / s.gridColumns * width, (row + 0.5f) / s.gridRows * height);
-            if (!PhysicsQuery.Raycast(cam.ScreenPointToRay(screen), out var hit, s.maxHitDistance) || hit.distance < s.minHitDistance) continue;
+            if (!PhysicsQuery.Raycast(Runtime, cam.ScreenPointToRay(screen), out var hit, s.maxHitDistance, PhysicsLayers.EnvironmentMask) || hit.distance < s.minHitDistance) continue;
             var surface = hit.collider.GetComponent<TrackableSurface>();
             if (surface is null || !surface.IsActiveAndEnabled || !Reports(surface.alignment)) continue;
             if (Vector3.Dot(hit.normal, surface.normal) < FaceHitCos) continue;
@@ -180,6 +182,7 @@ public sealed class ARPlaneManager : Behaviour
         plane.trackableId = id;
         plane.alignment = surface.alignment;
         plane.surface = surface;
+        obj.AddComponent<PolygonCollider>();
         return plane;
     }
 
@@ -192,6 +195,7 @@ public sealed class ARPlaneManager : Behaviour
         plane.Transform.rotation = rotation;
         plane.extents = extents;
         track.BuildOutline(plane.BoundaryList, center, _outlineScratch);
+        plane.GetComponent<PolygonCollider>()?.SetPoints(plane.boundary);
     }
 
     private bool Reports(PlaneAlignment alignment) => alignment switch

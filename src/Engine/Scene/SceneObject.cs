@@ -6,6 +6,7 @@ public sealed class SceneObject : EngineObject
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private bool _destroying;
+    private int _layer;
 
     // Bumped whenever a component is added or removed, so a walk can tell that a hook changed the list.
     private int _componentsVersion;
@@ -27,6 +28,15 @@ public sealed class SceneObject : EngineObject
     public IReadOnlyList<Component> Components => _components;
 
     public bool ActiveSelf => _activeSelf;
+
+    /// <summary>The physics layer (0 to 31) the object's colliders are on; a ray query names the layers it sees.</summary>
+    public int layer
+    {
+        get => _layer;
+        set => _layer = value is >= 0 and < 32
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(layer), value, "A layer is a number from 0 to 31.");
+    }
 
     public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Transform.Parent is null || Transform.Parent.SceneObject.ActiveInHierarchy);
 

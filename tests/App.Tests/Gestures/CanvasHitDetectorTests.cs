@@ -98,12 +98,14 @@ public class CanvasHitDetectorTests
         rig.Frame(Down(0, 270f, 400f));
         Assert.False(CanvasHitDetector.IsPointerOverUI());
 
-        rig.Frame(Down(1, GestureRig.OverUI));
+        rig.Frame(Down(1, 270f, 300f));
+        rig.Frame(Move(1, GestureRig.OverUI));
         Assert.False(CanvasHitDetector.IsPointerOverUI());
 
         rig.Frame(Move(0, 100f, 900f), Move(1, 270f, 400f));
         Assert.True(CanvasHitDetector.IsPointerOverUI());
 
+        rig.Frame(Up(0, 100f, 900f), Up(1, 270f, 400f));
         rig.Frame(MouseAt(new Vector2(270f, 300f)));
         Assert.False(CanvasHitDetector.IsPointerOverUI());
     }

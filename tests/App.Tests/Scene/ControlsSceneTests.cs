@@ -107,7 +107,8 @@ public class ControlsSceneTests
         Assert.False(h.Scene.LiftFlipToggle.isOn);
         Assert.Equal("Fresco", h.Scene.LiftLabel.text);
         Assert.Equal(FrescoSceneData.ModelScale, model.localScale);
-        Assert.Equal(Quaternion.Identity, model.localRotation);
+        var towardsCamera = Vector3.Normalize(MathRules.ProjectOnPlane(h.Camera.position - model.position, Vector3.UnitY));
+        Assert.True(Vector3.Distance(towardsCamera, model.forward) < 1e-4f, $"facing the camera, not {model.forward}");
         Assert.True(Vector3.Distance(localPosition, quad.localPosition) < 1e-5f, $"the picture stands on the model again, at {quad.localPosition}");
         Assert.True(MathF.Abs(Quaternion.Dot(localRotation, quad.localRotation)) > 0.99999f, "the right way up");
     }

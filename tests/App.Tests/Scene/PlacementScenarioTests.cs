@@ -104,7 +104,7 @@ public class PlacementScenarioTests
     }
 
     [Fact]
-    public void After_a_failed_request_only_the_next_notifications_added_plane_gets_a_request()
+    public void After_a_failed_request_the_next_notification_tries_the_floor_that_only_grew()
     {
         using var h = new SceneHarness(SceneOptions.Instant with { AnchorRequestsFail = true });
         h.LookAtFloor();
@@ -117,12 +117,8 @@ public class PlacementScenarioTests
         h.Scene.AnchorManager.failRequests = false;
         h.Pose(new Vector3(-0.5f, Room.CameraHeight, -1.5f), 40f, -10f);
         h.Runtime.Step();
-        Assert.Empty(h.Scene.AnchorManager.trackables);
-
-        h.LookAtTable();
-        h.Runtime.Step();
         var anchor = Assert.Single(h.Scene.AnchorManager.trackables);
-        Assert.Same(h.Scene.TableTopSurface, h.Scene.AnchorPlacer.DetectedPlane!.surface);
+        Assert.Same(h.Scene.FloorSurface, h.Scene.AnchorPlacer.DetectedPlane!.surface);
         Assert.Same(anchor.Transform, h.Scene.Model.Transform.Parent);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }

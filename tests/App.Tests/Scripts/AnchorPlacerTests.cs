@@ -142,12 +142,14 @@ public class AnchorPlacerTests
         Near(Vector3.UnitY, rig.Model.up);
     }
 
-    [Fact]
-    public void Reset_puts_the_model_in_front_of_the_camera_at_its_height_unturned_at_standard_size()
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(90f)]
+    public void Reset_puts_the_model_in_front_of_the_camera_at_its_height_facing_it_at_standard_size(float pitch)
     {
         using var rig = new PlacementRig();
         rig.Camera.Transform.position = new Vector3(1f, 1.5f, 1f);
-        rig.Camera.Transform.rotation = Rotations.Euler(30f, 90f, 0f);
+        rig.Camera.Transform.rotation = Rotations.Euler(pitch, 90f, 0f);
         rig.Model.position = new Vector3(5f, 0.4f, 5f);
         rig.Model.rotation = Rotations.Euler(0f, 45f, 10f);
         rig.Model.localScale = new Vector3(0.5f, 3f, 1f);
@@ -156,7 +158,9 @@ public class AnchorPlacerTests
 
         var f = rig.Camera.Transform.forward;
         Near(new Vector3(1f + f.X, 0.4f, 1f + f.Z), rig.Model.position);
-        Assert.Equal(Quaternion.Identity, rig.Model.localRotation);
+        // The user looks along +X: the picture faces back along -X, upright, also with the camera straight above it.
+        Near(-Vector3.UnitX, rig.Model.forward);
+        Near(Vector3.UnitY, rig.Model.up);
         Assert.Equal(new Vector3(2f, 2f, 2f), rig.Model.localScale);
     }
 }

@@ -57,6 +57,7 @@ internal sealed class PlacementRig : IDisposable
         o.Transform.position = top - new Vector3(0f, 0.01f, 0f);
         o.Transform.localScale = new Vector3(size.X, 0.02f, size.Y);
         o.AddComponent<BoxCollider>();
+        o.layer = PhysicsLayers.Environment;
         return o.AddComponent<TrackableSurface>();
     }
 

@@ -121,7 +121,8 @@ public sealed class PlaneProbe(Camera camera, ARPlane plane, IReadOnlyList<Scree
             if (covered[i].Contains(screen)) return false;
         var from = camera.Transform.position;
         float distance = Vector3.Distance(from, world);
-        // The surface itself is hit a few millimetres beyond the lifted point; anything nearer hides it.
-        return !PhysicsQuery.Raycast(plane.Runtime, new FrescoAR.Engine.Maths.Ray(from, (world - from) / distance), out var hit, distance + 0.05f) || hit.distance > distance - 0.01f;
+        // The surface itself is hit a few millimetres beyond the lifted point; anything nearer hides it, the room
+        // (on its own layer) as much as the picture.
+        return !PhysicsQuery.Raycast(plane.Runtime, new FrescoAR.Engine.Maths.Ray(from, (world - from) / distance), out var hit, distance + 0.05f, layerMask: ~0) || hit.distance > distance - 0.01f;
     }
 }

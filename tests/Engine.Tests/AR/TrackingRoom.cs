@@ -56,6 +56,7 @@ internal sealed class TrackingRoom
         o.Transform.position = top - Vector3.Transform(new Vector3(0f, 0.01f, 0f), r);
         o.Transform.localScale = new Vector3(size.X, 0.02f, size.Y);
         o.AddComponent<BoxCollider>();
+        o.layer = PhysicsLayers.Environment;
         return o.AddComponent<TrackableSurface>();
     }
 
