@@ -5,6 +5,7 @@ using FrescoAR.Engine.Async;
 using FrescoAR.Engine.Interaction;
 using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Maths;
+using FrescoAR.Engine.Physics;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.Tests.AR;
 using FrescoAR.Engine.Tests.Interaction;
@@ -230,7 +231,9 @@ public class FailingCallOutTests
         {
             var planes = new SceneObject("Origin", s.Runtime).AddComponent<ARPlaneManager>();
             planes.trackerSettings = TrackingRoom.Instant;
-            var surface = s.Runtime.Find("Floor")!.AddComponent<TrackableSurface>();
+            var floor = s.Runtime.Find("Floor")!;
+            floor.layer = PhysicsLayers.Environment;
+            var surface = floor.AddComponent<TrackableSurface>();
             planes.planesChanged += s.Faulty.OnPlanesChanged;
             planes.planesChanged += e => s.Heard.Add($"{e.added.Count} added, {e.removed.Count} removed");
             s.Runtime.Step();
