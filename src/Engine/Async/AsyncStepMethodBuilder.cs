@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
@@ -9,8 +10,10 @@ namespace FrescoAR.Engine.Async;
 /// <summary>Builds <see cref="AsyncStep"/> methods: runs them synchronously and resumes them from the awaited
 /// operation's completion, with no synchronisation context and no thread pool. A failure after a wait is logged as
 /// an error naming the component the method belongs to, and whatever completed the operation goes on.</summary>
+[SuppressMessage("Performance", "CA1822", Justification = "The compiler calls an async method builder's members on an instance.")]
 public struct AsyncStepMethodBuilder
 {
+    [SuppressMessage("Performance", "CA1859", Justification = "The builder is not generic, so its box can only be held by the interface.")]
     private IResumable? _box;
 
     public static AsyncStepMethodBuilder Create() => default;

@@ -104,7 +104,7 @@ internal sealed class InteractionManager : IFrameSystem
     }
 
     /// <summary>The enabled interactable whose object (or a child of it) the ray through <paramref name="at"/> meets first.</summary>
-    private ARGrabInteractable? FindUnder(SceneRuntime runtime, Vector2 at)
+    private static ARGrabInteractable? FindUnder(SceneRuntime runtime, Vector2 at)
     {
         var cam = Rendering.Camera.main;
         if (!cam.IsPresent()) return null;

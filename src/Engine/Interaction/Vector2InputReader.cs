@@ -70,19 +70,21 @@ public sealed class Vector2InputReader
         return true;
     }
 
+    private const string NameProperty = "name";
+
     private static string DirectDefinition(string name, string[] bindingPaths)
     {
         using var stream = new MemoryStream();
         using (var w = new Utf8JsonWriter(stream))
         {
             w.WriteStartObject();
-            w.WriteString("name", name);
+            w.WriteString(NameProperty, name);
             w.WriteStartArray("maps");
             w.WriteStartObject();
-            w.WriteString("name", name);
+            w.WriteString(NameProperty, name);
             w.WriteStartArray("actions");
             w.WriteStartObject();
-            w.WriteString("name", name);
+            w.WriteString(NameProperty, name);
             w.WriteString("type", "Value");
             w.WriteString("expectedControlType", "Vector2");
             w.WriteEndObject();

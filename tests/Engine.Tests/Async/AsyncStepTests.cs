@@ -18,7 +18,7 @@ public class AsyncStepTests
     {
         var log = new List<string>();
 
-        _ = Record(Awaitable<int>.FromResult(7), log, "a");
+        _ = Record(Awaitable.FromResult(7), log, "a");
         log.Add("returned");
 
         Assert.Equal(new[] { "a asks", "a got 7", "returned" }, log);
@@ -62,7 +62,7 @@ public class AsyncStepTests
     {
         var log = new List<string>();
 
-        var ex = Assert.Throws<InvalidOperationException>(() => { _ = Record(Awaitable<int>.FromResult(1), log, "a", failAfter: true); });
+        var ex = Assert.Throws<InvalidOperationException>(() => { _ = Record(Awaitable.FromResult(1), log, "a", failAfter: true); });
 
         Assert.Equal("a failed", ex.Message);
     }

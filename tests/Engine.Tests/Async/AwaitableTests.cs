@@ -18,7 +18,7 @@ public class AwaitableTests
     [Fact]
     public void Awaiting_a_completed_operation_continues_before_the_awaiting_call_returns()
     {
-        Handler(Awaitable<int>.FromResult(7));
+        Handler(Awaitable.FromResult(7));
         _log.Add("call returned");
 
         int thread = Environment.CurrentManagedThreadId;
