@@ -284,3 +284,6 @@ public sealed class InputService : IFrameSystem
         for (int i = 0; i < dependents.Count; i++) Visit(dependents[i]);
     }
 }
+
+/// <summary>One entry of the input queue: a host event, or a value for one control.</summary>
+internal readonly record struct QueuedInput(HostInputEvent Host, InputControl? Control, Vector4 Value);
