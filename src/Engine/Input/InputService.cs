@@ -277,7 +277,7 @@ public sealed class InputService : IFrameSystem
         var monitors = control.Monitors;
         for (int i = 0; i < monitors.Count; i++)
         {
-            monitors[i].Source.Dirty = true;
+            monitors[i].Input.Dirty = true;
             QueueAction(monitors[i].Action);
         }
         var dependents = control.Dependents;

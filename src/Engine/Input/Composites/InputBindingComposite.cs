@@ -39,9 +39,9 @@ internal sealed class CompositeKind
 /// <summary>A composite's view of its parts' controls. A part bound to several controls reads as the most actuated one.</summary>
 public readonly ref struct InputCompositeContext
 {
-    private readonly CompositeSource _source;
+    private readonly BoundInput _source;
 
-    internal InputCompositeContext(CompositeSource source) => _source = source;
+    internal InputCompositeContext(BoundInput source) => _source = source;
 
     /// <summary>Whether any control is bound to the part.</summary>
     public bool HasControls(int part) => _source.Parts[part].Length > 0;

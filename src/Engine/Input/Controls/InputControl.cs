@@ -56,8 +56,12 @@ public class InputControl
     /// <summary>How far the value is from rest (see <see cref="InputValue.magnitude"/>).</summary>
     public float magnitude => ReadInputValue().magnitude;
 
-    /// <summary>How much the control is in use: the press of its press control, else its own magnitude.</summary>
-    internal float Actuation => PressControl is null ? magnitude : PressControl.magnitude;
+    /// <summary>
+    /// How much the control is in use, from 0 to 1, given its value after a binding's processors: the press of its
+    /// press control where it has one, else the value's magnitude up to 1. A position in pixels thus counts as fully
+    /// in use and no more, so its size never outweighs a press bound beside it.
+    /// </summary>
+    internal float ActuationOf(InputValue processed) => PressControl is { } press ? press.magnitude : MathF.Min(processed.magnitude, 1f);
 
     public bool HasUsage(string usage)
     {

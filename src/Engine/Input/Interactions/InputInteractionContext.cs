@@ -8,23 +8,24 @@ public struct InputInteractionContext
     private TransitionBuffer _transitions;
     private readonly InputValue _value;
 
-    internal InputInteractionContext(InputAction action, InputControl? control, InputValue value, float actuation, InputActionPhase phase, double time, double startTime, bool timerHasExpired, bool valueChanged)
+    internal InputInteractionContext(InputAction action, BoundInput input, InputActionPhase phase, double time, double startTime, bool timerHasExpired)
     {
         this.action = action;
-        this.control = control;
-        _value = value;
-        this.actuation = actuation;
+        control = input.ActiveControl;
+        _value = input.Value;
+        actuation = input.Actuation;
+        PreviousActuation = input.PreviousActuation;
         this.phase = phase;
         this.time = time;
         this.startTime = startTime;
         this.timerHasExpired = timerHasExpired;
-        ValueChanged = valueChanged;
+        ValueChanged = input.ValueChanged;
         Timeout = -1;
     }
 
     public InputAction action { get; }
 
-    /// <summary>The control that drives the input, or null for a composite.</summary>
+    /// <summary>The control behind the input's value; for a composite, its most actuated part's.</summary>
     public InputControl? control { get; }
 
     /// <summary>How much the input is in use (0 at rest).</summary>
@@ -43,12 +44,17 @@ public struct InputInteractionContext
 
     internal bool ValueChanged { get; }
 
+    /// <summary>The actuation before the change being processed; equal to <see cref="actuation"/> when nothing moved it.</summary>
+    internal float PreviousActuation { get; }
+
     /// <summary>The input's value, of whatever kind it is.</summary>
     internal readonly InputValue Value => _value;
 
     internal float Timeout { get; private set; }
 
     internal int TransitionCount { get; private set; }
+
+    internal const int MaxTransitions = TransitionBuffer.Capacity;
 
     public readonly bool ControlIsActuated(float threshold = 0f) => threshold <= 0f ? actuation > 0f : actuation >= threshold;
 

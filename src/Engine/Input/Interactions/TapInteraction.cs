@@ -23,7 +23,9 @@ public sealed class TapInteraction : IInputInteraction
     {
         switch (context.phase)
         {
-            case InputActionPhase.Waiting when context.actuation >= pressPoint:
+            // Only a press that goes down now starts a tap, not one already held when the action was enabled or a
+            // hold that outlasted an earlier tap.
+            case InputActionPhase.Waiting when context.actuation >= pressPoint && context.PreviousActuation < pressPoint:
                 context.Started();
                 context.SetTimeout(duration);
                 break;
