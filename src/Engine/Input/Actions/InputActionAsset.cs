@@ -14,9 +14,12 @@ public sealed class InputActionAsset : EngineObject, IInputActionCollection2
     private InputBinding? _bindingMask;
     private IReadOnlyList<InputDevice>? _devices;
 
-    internal InputActionAsset(string name, InputActionMap[] maps, InputControlScheme[] controlSchemes) : base(name)
+    private readonly NamedIndex _index;
+
+    internal InputActionAsset(string name, InputActionMap[] maps, NamedIndex index, InputControlScheme[] controlSchemes) : base(name)
     {
         _maps = maps;
+        _index = index;
         _controlSchemes = controlSchemes;
         foreach (var m in maps) m.asset = this;
     }
@@ -61,9 +64,8 @@ public sealed class InputActionAsset : EngineObject, IInputActionCollection2
     public InputActionMap? FindActionMap(string nameOrId, bool throwIfNotFound = false)
     {
         ArgumentNullException.ThrowIfNull(nameOrId);
-        bool isId = InputActionMap.TryParseId(nameOrId, out var id);
-        foreach (var m in _maps)
-            if (string.Equals(m.name, nameOrId, StringComparison.OrdinalIgnoreCase) || (isId && m.id == id)) return m;
+        int i = _index.Find(nameOrId);
+        if (i >= 0) return _maps[i];
         if (throwIfNotFound) throw new ArgumentException($"Cannot find action map '{nameOrId}' in asset '{Name}'.", nameof(nameOrId));
         return null;
     }

@@ -33,11 +33,14 @@ public sealed class InputActionMap : IEnumerable<InputAction>
 
     internal BindingInfo[] Infos = Array.Empty<BindingInfo>();
 
+    private NamedIndex _index = NamedIndex.Empty;
+
     internal InputService? Service { get; private set; }
 
-    internal void SetContent(InputAction[] actions, InputBinding[] bindings, BindingInfo[] infos)
+    internal void SetContent(InputAction[] actions, NamedIndex index, InputBinding[] bindings, BindingInfo[] infos)
     {
         _actions = actions;
+        _index = index;
         Bindings = bindings;
         Infos = infos;
     }
@@ -72,18 +75,10 @@ public sealed class InputActionMap : IEnumerable<InputAction>
     public InputAction? FindAction(string nameOrId, bool throwIfNotFound = false)
     {
         ArgumentNullException.ThrowIfNull(nameOrId);
-        bool isId = TryParseId(nameOrId, out var id);
-        foreach (var a in _actions)
-            if (string.Equals(a.name, nameOrId, StringComparison.OrdinalIgnoreCase) || (isId && a.id == id)) return a;
+        int i = _index.Find(nameOrId);
+        if (i >= 0) return _actions[i];
         if (throwIfNotFound) throw new ArgumentException($"Cannot find action '{nameOrId}' in action map '{name}'.", nameof(nameOrId));
         return null;
-    }
-
-    internal static bool TryParseId(string text, out Guid id)
-    {
-        var s = text.AsSpan().Trim();
-        if (s.Length == 38 && s[0] == '{' && s[^1] == '}') s = s[1..^1];
-        return Guid.TryParseExact(s, "D", out id);
     }
 
     internal InputBinding[] BindingsOf(int actionIndex)

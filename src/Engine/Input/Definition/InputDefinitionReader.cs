@@ -64,6 +64,7 @@ internal static class InputDefinitionReader
         if (!r.Read() || r.TokenType != JsonTokenType.StartObject) throw Fail("The input-action definition is not a JSON object.");
         string name = "";
         var maps = new List<InputActionMap>();
+        var mapIndex = new NamedIndex();
         var schemes = new List<InputControlScheme>();
         var ids = new HashSet<Guid>();
         while (r.Read() && r.TokenType == JsonTokenType.PropertyName)
@@ -76,15 +77,14 @@ internal static class InputDefinitionReader
                 {
                     if (r.TokenType != JsonTokenType.StartObject) throw Fail($"Action map #{maps.Count + 1} is not a JSON object.");
                     var map = ReadMap(ref r, maps.Count + 1, ids);
-                    foreach (var other in maps)
-                        if (string.Equals(other.name, map.name, StringComparison.OrdinalIgnoreCase)) throw Fail($"The definition has two action maps named '{map.name}'.");
+                    if (!mapIndex.TryAdd(map.name, map.id, maps.Count)) throw Fail($"The definition has two action maps named '{map.name}'.");
                     maps.Add(map);
                 }
             }
             else if (r.ValueTextEquals("controlSchemes"u8)) ReadSchemes(ref r, schemes);
             else r.Skip();
         }
-        return new InputActionAsset(name, maps.ToArray(), schemes.ToArray());
+        return new InputActionAsset(name, maps.ToArray(), mapIndex, schemes.ToArray());
     }
 
     private static InputActionMap ReadMap(ref Utf8JsonReader r, int number, HashSet<Guid> ids)
@@ -155,12 +155,13 @@ internal static class InputDefinitionReader
     {
         var map = new InputActionMap(name, id);
         var actions = new InputAction[records.Count];
+        var index = new NamedIndex();
         for (int i = 0; i < records.Count; i++)
         {
             var a = records[i];
             if (string.IsNullOrEmpty(a.Name)) throw Fail($"Action #{i + 1} of action map '{name}' has no name.");
-            for (int j = 0; j < i; j++)
-                if (string.Equals(actions[j].name, a.Name, StringComparison.OrdinalIgnoreCase)) throw Fail($"Action map '{name}' has two actions named '{a.Name}'.");
+            var actionId = a.Id == Guid.Empty ? Guid.NewGuid() : a.Id;
+            if (!index.TryAdd(a.Name, actionId, i)) throw Fail($"Action map '{name}' has two actions named '{a.Name}'.");
             var where = $"action '{a.Name}' of action map '{name}'";
             var type = a.Type switch
             {
@@ -171,7 +172,7 @@ internal static class InputDefinitionReader
             };
             if (a.ExpectedControlType is not ("" or "Button" or "Axis" or "Integer" or "Vector2" or "Vector3" or "Quaternion"))
                 throw Fail($"Unknown expected control type '{a.ExpectedControlType}' of {where}.");
-            actions[i] = new InputAction(map, i, a.Name, type, a.Id == Guid.Empty ? Guid.NewGuid() : a.Id, a.ExpectedControlType,
+            actions[i] = new InputAction(map, i, a.Name, type, actionId, a.ExpectedControlType,
                 a.Processors, a.Interactions, a.InitialStateCheck, MakeProcessors(a.Processors, where), MakeInteractions(a.Interactions, where));
         }
 
@@ -182,7 +183,7 @@ internal static class InputDefinitionReader
         {
             var b = bindingRecords[i];
             var where = $"binding #{i + 1} of action map '{name}'";
-            int actionIndex = FindAction(actions, b.Action);
+            int actionIndex = b.Action.Length == 0 ? -1 : index.Find(b.Action);
             if (actionIndex < 0)
                 throw Fail(b.Action.Length == 0 ? $"The {where} names no action." : $"The {where} names the action '{b.Action}', which the map does not have.");
             if (b.IsComposite && b.IsPartOfComposite) throw Fail($"The {where} is both a composite and a part of one.");
@@ -220,19 +221,8 @@ internal static class InputDefinitionReader
             };
             infos[i] = new BindingInfo(actionIndex, MakeInteractions(b.Interactions, where), MakeProcessors(b.Processors, where), kind, composite, partIndex);
         }
-        map.SetContent(actions, bindings, infos);
+        map.SetContent(actions, index, bindings, infos);
         return map;
-    }
-
-    private static int FindAction(InputAction[] actions, string nameOrId)
-    {
-        if (nameOrId.Length == 0) return -1;
-        for (int i = 0; i < actions.Length; i++)
-            if (string.Equals(actions[i].name, nameOrId, StringComparison.OrdinalIgnoreCase)) return i;
-        if (InputActionMap.TryParseId(nameOrId, out var id))
-            for (int i = 0; i < actions.Length; i++)
-                if (actions[i].id == id) return i;
-        return -1;
     }
 
     private static InteractionSpec[] MakeInteractions(string text, string where)
@@ -322,10 +312,13 @@ internal static class InputDefinitionReader
 
     // The key, kind and numbers are passed apart so the message is only built when reading fails.
     private static string ReadString(ref Utf8JsonReader r, string key, string kind, int number, int map) =>
-        TryReadString(ref r, out var s) ? s : throw Fail($"\"{key}\" of {kind} #{number} of action map #{map} is not a text.");
+        TryReadString(ref r, out var s) ? s : throw NotText(ref r, $"\"{key}\" of {kind} #{number} of action map #{map}");
 
     private static string ReadString(ref Utf8JsonReader r, string what) =>
-        TryReadString(ref r, out var s) ? s : throw Fail($"{what} is not a text.");
+        TryReadString(ref r, out var s) ? s : throw NotText(ref r, what);
+
+    private static InputDefinitionException NotText(ref Utf8JsonReader r, string what) =>
+        Fail(r.TokenType == JsonTokenType.String ? $"{what} holds an escaped lone surrogate, which is no text." : $"{what} is not a text.");
 
     private static bool ReadBool(ref Utf8JsonReader r, string key, string kind, int number, int map) =>
         TryReadBool(ref r, out var b) ? b : throw Fail($"\"{key}\" of {kind} #{number} of action map #{map} is not true or false.");
@@ -333,17 +326,30 @@ internal static class InputDefinitionReader
     private static bool ReadBool(ref Utf8JsonReader r, string what) =>
         TryReadBool(ref r, out var b) ? b : throw Fail($"{what} is not true or false.");
 
-    /// <summary>Reads a member's value as text; null reads as "".</summary>
+    /// <summary>Reads a member's value as text; null reads as "". False for any other token and for a string that is no valid text.</summary>
     private static bool TryReadString(ref Utf8JsonReader r, out string value)
     {
         r.Read();
         value = r.TokenType switch
         {
-            JsonTokenType.String => r.ValueSpan.Length == 0 && !r.ValueIsEscaped ? string.Empty : r.GetString()!,
+            JsonTokenType.String => r.ValueSpan.Length == 0 && !r.ValueIsEscaped ? string.Empty : GetText(ref r)!,
             JsonTokenType.Null => string.Empty,
             _ => null!,
         };
         return value is not null;
+    }
+
+    /// <summary>The current string token as text, or null when its escapes leave half of a surrogate pair.</summary>
+    private static string? GetText(ref Utf8JsonReader r)
+    {
+        try
+        {
+            return r.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static bool TryReadBool(ref Utf8JsonReader r, out bool value)
@@ -357,7 +363,7 @@ internal static class InputDefinitionReader
     {
         r.Read();
         Guid id;
-        if (r.TokenType != JsonTokenType.String || (!r.TryGetGuid(out id) && !InputActionMap.TryParseId(r.GetString()!, out id)))
+        if (r.TokenType != JsonTokenType.String || !((!r.ValueIsEscaped && r.TryGetGuid(out id)) || (GetText(ref r) is { } text && NamedIndex.TryParseId(text, out id))))
             throw Fail($"The \"id\" of {owner} is not a GUID text.");
         if (!ids.Add(id)) throw Fail($"The id '{id}' of {owner} is used twice in the definition.");
         return id;

@@ -31,8 +31,21 @@ public sealed class InputParameters
         if (text is null) return defaultValue;
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
             throw new InputDefinitionException($"Parameter '{name}={text}' of {_owner} is not a number.");
+        if (!float.IsFinite(v)) throw new InputDefinitionException($"Parameter '{name}={text}' of {_owner} is not a finite number.");
         return v;
     }
+
+    /// <summary>A number parameter that may not lie below <paramref name="min"/> (a press point below 0, say).</summary>
+    public float GetFloat(string name, float defaultValue, float min)
+    {
+        float v = GetFloat(name, defaultValue);
+        if (v < min) throw new InputDefinitionException($"Parameter '{name}={Get(name)}' of {_owner} lies below {min.ToString(CultureInfo.InvariantCulture)}.");
+        return v;
+    }
+
+    /// <summary>Refuses a pair of parameters that do not fit together, naming them and their owner.</summary>
+    internal InputDefinitionException Mismatch(string first, string second, string rule) =>
+        new($"Parameters '{first}={Get(first) ?? "default"}' and '{second}={Get(second) ?? "default"}' of {_owner} do not fit: {rule}.");
 
     public int GetInt(string name, int defaultValue)
     {
@@ -113,7 +126,11 @@ internal readonly record struct NamedEntry(string Name, InputParameters Paramete
                     {
                         int eq = pair.IndexOf('=');
                         if (eq <= 0 || eq == pair.Length - 1) throw Malformed(text, kind, where);
-                        parameters.Add((pair[..eq].Trim(), pair[(eq + 1)..].Trim()));
+                        var key = pair[..eq].Trim();
+                        foreach (var (given, _) in parameters)
+                            if (string.Equals(given, key, StringComparison.OrdinalIgnoreCase))
+                                throw new InputDefinitionException($"Parameter '{key}' is given twice in the {kind} list '{text}' on {where}.");
+                        parameters.Add((key, pair[(eq + 1)..].Trim()));
                     }
                 }
                 i = close + 1;

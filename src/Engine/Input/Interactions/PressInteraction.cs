@@ -18,7 +18,7 @@ public sealed class PressInteraction : IInputInteraction
     public int behavior { get; }
 
     internal static PressInteraction Create(InputParameters p) =>
-        new(p.GetFloat("pressPoint", InputDefaults.PressPoint), p.GetInt("behavior", 0, 0, 2));
+        new(p.GetFloat("pressPoint", InputDefaults.PressPoint, 0f), p.GetInt("behavior", 0, 0, 2));
 
     public void Process(ref InputInteractionContext context)
     {

@@ -17,7 +17,7 @@ public sealed class TapInteraction : IInputInteraction
     public float pressPoint { get; }
 
     internal static TapInteraction Create(InputParameters p) =>
-        new(p.GetFloat("duration", InputDefaults.TapDuration), p.GetFloat("pressPoint", InputDefaults.PressPoint));
+        new(p.GetFloat("duration", InputDefaults.TapDuration), p.GetFloat("pressPoint", InputDefaults.PressPoint, 0f));
 
     public void Process(ref InputInteractionContext context)
     {

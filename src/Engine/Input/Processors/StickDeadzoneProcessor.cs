@@ -22,7 +22,10 @@ public sealed class StickDeadzoneProcessor : IInputProcessor
     {
         // 0 stands for "the default", as a definition may write either.
         float lo = p.GetFloat("min", 0f), hi = p.GetFloat("max", 0f);
-        return new StickDeadzoneProcessor(lo > 0f ? lo : InputDefaults.DeadzoneMin, hi > 0f ? hi : InputDefaults.DeadzoneMax);
+        lo = lo > 0f ? lo : InputDefaults.DeadzoneMin;
+        hi = hi > 0f ? hi : InputDefaults.DeadzoneMax;
+        if (lo >= hi) throw p.Mismatch("min", "max", "min must lie below max");
+        return new StickDeadzoneProcessor(lo, hi);
     }
 
     public InputValue Process(InputValue value)
