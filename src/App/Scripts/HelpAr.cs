@@ -15,42 +15,35 @@ public class HelpAr
         MODEL_SCALED = 5,
     }
 
-    // Replaced whole on every change, so a notification walks the list it read even if listeners change meanwhile.
-    private static Action<HelpArState>[] _listeners = Array.Empty<Action<HelpArState>>();
+    // A delegate is immutable, so a notification walks the listeners it read even if they change meanwhile.
+    private static Action<HelpArState>? _listeners;
 
     /// <summary>The current state. Writing it notifies nobody; milestones go through <see cref="CallARHelpStateChange"/>.</summary>
     public static HelpArState CurrentHelpARState { get; set; }
 
     /// <summary>
-    /// Listeners in the order they were added; the same listener added twice is called twice. Removing takes out
-    /// the last equal entry (same target and method), or nothing. Safe to change from any thread.
+    /// Listeners in the order they were added, combined as C# events combine them: the same listener added twice is
+    /// called twice, and removing a delegate takes out its last occurrence, so removing a from a listener added as
+    /// a + b leaves b. Safe to change from any thread.
     /// </summary>
     public static event Action<HelpArState>? HelpStateChanged
     {
         add
         {
-            if (value is null) return;
-            Action<HelpArState>[] old, next;
+            Action<HelpArState>? old, next;
             do
             {
                 old = Volatile.Read(ref _listeners);
-                next = new Action<HelpArState>[old.Length + 1];
-                old.CopyTo(next, 0);
-                next[old.Length] = value;
+                next = (Action<HelpArState>?)Delegate.Combine(old, value);
             } while (Interlocked.CompareExchange(ref _listeners, next, old) != old);
         }
         remove
         {
-            if (value is null) return;
-            Action<HelpArState>[] old, next;
+            Action<HelpArState>? old, next;
             do
             {
                 old = Volatile.Read(ref _listeners);
-                int at = Array.LastIndexOf(old, value);
-                if (at < 0) return;
-                next = new Action<HelpArState>[old.Length - 1];
-                Array.Copy(old, 0, next, 0, at);
-                Array.Copy(old, at + 1, next, at, old.Length - at - 1);
+                next = (Action<HelpArState>?)Delegate.Remove(old, value);
             } while (Interlocked.CompareExchange(ref _listeners, next, old) != old);
         }
     }
@@ -60,6 +53,6 @@ public class HelpAr
     {
         var listeners = Volatile.Read(ref _listeners);
         CurrentHelpARState = helpARState;
-        for (int i = 0; i < listeners.Length; i++) listeners[i](helpARState);
+        listeners?.Invoke(helpARState);
     }
 }

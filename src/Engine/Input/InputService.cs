@@ -277,10 +277,13 @@ public sealed class InputService : IFrameSystem
         var monitors = control.Monitors;
         for (int i = 0; i < monitors.Count; i++)
         {
-            monitors[i].Source.Dirty = true;
+            monitors[i].Input.Dirty = true;
             QueueAction(monitors[i].Action);
         }
         var dependents = control.Dependents;
         for (int i = 0; i < dependents.Count; i++) Visit(dependents[i]);
     }
 }
+
+/// <summary>One entry of the input queue: a host event, or a value for one control.</summary>
+internal readonly record struct QueuedInput(HostInputEvent Host, InputControl? Control, Vector4 Value);

@@ -33,7 +33,7 @@ public sealed class SectorInteraction : IInputInteraction
 
     internal static SectorInteraction Create(InputParameters p) =>
         new((SectorDirections)p.GetInt("directions", 0, 0, 15), (SectorSweepBehavior)p.GetInt("sweepBehavior", 0, 0, 3),
-            p.GetFloat("pressPoint", InputDefaults.PressPoint));
+            p.GetFloat("pressPoint", InputDefaults.PressPoint, 0f));
 
     /// <summary>The sector a 2D value points into; <see cref="SectorDirections.None"/> for the zero vector.</summary>
     public static SectorDirections SectorOf(Vector2 value)

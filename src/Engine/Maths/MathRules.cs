@@ -44,10 +44,14 @@ public static class MathRules
         return a < MathF.Max(1e-6f * a, SmallestPositive * 8f);
     }
 
+    /// <summary>a.x·b.x + a.y·b.y + a.z·b.z + a.w·b.w, summed in that order; <see cref="Quaternion.Dot"/> may sum in another
+    /// and differ in the last bit, which shows in an angle near a threshold.</summary>
+    public static float Dot(Quaternion a, Quaternion b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z + a.W * b.W;
+
     /// <summary>The angle in degrees between two rotations: acos(min(|dot|, 1))·2, and 0 above 0.99999899.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        float dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);
+        float dot = MathF.Min(MathF.Abs(Dot(a, b)), 1f);
         return dot > SameRotationDot ? 0f : MathF.Acos(dot) * 2f * Rad2Deg;
     }
 

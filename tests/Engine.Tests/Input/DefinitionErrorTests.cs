@@ -35,6 +35,18 @@ public class DefinitionErrorTests
         { Map(Tap, """{ "path": "<Mouse>/press", "action": "Tap", "isComposite": "yes" }"""), "\"isComposite\" of binding #1 of action map #1 is not true or false" },
         { Map("""{ "name": "Tap", "id": "not-a-guid" }""", ""), "\"id\" of action #1 of action map #1 is not a GUID" },
         { Map("""{ "name": "Tap", "id": "0a1b2c3d-4e5f-4a6b-8c7d-9e0f1a2b3c4d" }""", """{ "path": "", "action": "Tap", "id": "0a1b2c3d-4e5f-4a6b-8c7d-9e0f1a2b3c4d" }"""), "is used twice" },
+        // Escapes that leave half of a surrogate pair are no text.
+        { Map("""{ "name": "Tap\ud800" }""", ""), "\"name\" of action #1 of action map #1 holds an escaped lone surrogate" },
+        { "{ \"maps\": [ { \"name\": \"M\\udc00x\" } ] }", "\"name\" of action map #1 holds an escaped lone surrogate" },
+        { Map("""{ "name": "Tap", "id": "\udc00" }""", ""), "\"id\" of action #1 of action map #1 is not a GUID" },
+        // Parameter values that cannot work.
+        { Map("""{ "name": "Tap", "interactions": "Tap(duration=NaN)" }""", ""), "'duration=NaN' of interaction 'Tap' on action 'Tap' of action map 'M' is not a finite number" },
+        { Map(Tap, """{ "path": "<Gamepad>/leftStick", "action": "Tap", "processors": "ScaleVector2(x=1e39)" }"""), "'x=1e39' of processor 'ScaleVector2' on binding #1 of action map 'M' is not a finite number" },
+        { Map("""{ "name": "Tap", "interactions": "Press(pressPoint=-0.5)" }""", ""), "'pressPoint=-0.5' of interaction 'Press' on action 'Tap' of action map 'M' lies below 0" },
+        { Map("""{ "name": "Tap", "interactions": "Tap(pressPoint=-Infinity)" }""", ""), "'pressPoint=-Infinity' of interaction 'Tap' on action 'Tap' of action map 'M' is not a finite number" },
+        { Map("""{ "name": "Tap", "processors": "StickDeadzone(min=0.9,max=0.5)" }""", ""), "Parameters 'min=0.9' and 'max=0.5' of processor 'StickDeadzone' on action 'Tap' of action map 'M' do not fit: min must lie below max" },
+        { Map("""{ "name": "Tap", "processors": "StickDeadzone(min=0.95)" }""", ""), "Parameters 'min=0.95' and 'max=default' of processor 'StickDeadzone'" },
+        { Map("""{ "name": "Tap", "interactions": "Press(behavior=1,Behavior=2)" }""", ""), "Parameter 'Behavior' is given twice in the interaction list 'Press(behavior=1,Behavior=2)' on action 'Tap' of action map 'M'" },
     };
 
     [Theory]

@@ -29,6 +29,78 @@ public class InputActionPhaseTests
         Assert.Equal(log, rec.ToString());
     }
 
+    // Actions whose bindings mix kinds of controls, or carry interactions of their own: which binding the action
+    // follows is settled by one rule, across frames, with every phase and value.
+    public static TheoryData<string, string, string> Conflicts => new()
+    {
+        // A position without a press of its own, kept after its last report, does not outweigh the taps after it.
+        {
+            InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gestures>/tapStartPosition"), InputFixture.Composite("OneModifier", "Tap"),
+                InputFixture.Part("modifier", "<Mouse>/press"), InputFixture.Part("binding", "<Mouse>/position"), InputFixture.Plain("<Touchscreen>/primaryTouch/position")),
+            "en: | set:Gestures/tapStartPosition=100,200 | md:5,6 | mu:5,6 | d0:300,400 | u0:300,400",
+            "Started 100,200; Performed 100,200; Started 5,6; Performed 0,0; Started 300,400; Performed 300,400; Canceled 300,400"
+        },
+        // A click as the window feeds it (mouse and touch slot 0 together) is one tap, though both bindings tap.
+        {
+            InputFixture.OneAction("Button", "", "", "", InputFixture.Plain("<Touchscreen>/press", "Tap"), InputFixture.Composite("OneModifier", "Tap"),
+                InputFixture.Part("modifier", "<Mouse>/press"), InputFixture.Part("binding", "<Mouse>/position")),
+            "en: | md:10,10 d0:10,10 | mu:10,10 u0:10,10",
+            "Started 10,10; Performed 0,0"
+        },
+        // The press that began second stays unheard until it ends: no phantom second press.
+        {
+            InputFixture.OneAction("Button", "", "Button", "", InputFixture.Plain("<Touchscreen>/touch0/press", "Press(behavior=2)"), InputFixture.Plain("<Mouse>/press", "Press(behavior=2)")),
+            "en: | md:1,1 | d0:1,1 | mu:1,1 | u0:1,1",
+            "Started 1; Performed 1; Performed 0"
+        },
+        // Adding a device binds again but leaves the drive with the rotation that had it.
+        {
+            InputFixture.OneAction("Value", "", "Quaternion", "", InputFixture.Plain("<Headset>/centerEyeRotation"), InputFixture.Plain("<Phone>/deviceRotation")),
+            "add:Headset add:Phone en: | set:Phone/deviceRotation=1,0,0,1 | set:Headset/centerEyeRotation=2,0,0,1 | add:Gamepad | set:Phone/deviceRotation=3,0,0,1 | set:Headset/centerEyeRotation=4,0,0,1",
+            "Started q1; Performed q1; Performed q3"
+        },
+        // A finger already down when the map is enabled makes no tap; the next one does.
+        {
+            InputFixture.OneAction("PassThrough", "Tap", "Vector2", "", InputFixture.Plain("<Touchscreen>/primaryTouch/position"), InputFixture.Plain("<Mouse>/position")),
+            "d0:5,5 | en: | m0:6,6 | u0:6,6 | d0:7,7 | u0:7,7",
+            "Started 7,7; Performed 7,7"
+        },
+        // Two sectors on one binding each see every sample and keep their own history: east, south, west, held still
+        // in between. The south sector does not re-enter a push that began east; east-west performs again on the way back.
+        {
+            InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", "Sector(directions=12,sweepBehavior=1),Sector(directions=2,sweepBehavior=2)")),
+            "en: | set:Gamepad/leftStick=1,0 | w:2 | set:Gamepad/leftStick=0,-1 | w:2 | set:Gamepad/leftStick=-1,0 | w:2",
+            "Started 1,0; Performed 1,0; Canceled 0,-1; Started -1,0; Performed -1,0"
+        },
+        // The same sweep with a south sector that performs wherever the push began: it performs on the very sample
+        // that cancels east-west, and cancels in turn when the stick goes west.
+        {
+            InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", "Sector(directions=12,sweepBehavior=1),Sector(directions=2,sweepBehavior=3)")),
+            "en: | set:Gamepad/leftStick=1,0 | w:2 | set:Gamepad/leftStick=0,-1 | w:2 | set:Gamepad/leftStick=-1,0 | w:2",
+            "Started 1,0; Performed 1,0; Canceled 0,-1; Started 0,-1; Performed 0,-1; Canceled -1,0; Started -1,0; Performed -1,0"
+        },
+        // A push that began south and sweeps east, then west, is still the same push: east-west does not start on it.
+        {
+            InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", "Sector(directions=12,sweepBehavior=1),Sector(directions=2,sweepBehavior=2)")),
+            "en: | set:Gamepad/leftStick=0,-1 | set:Gamepad/leftStick=1,0 | set:Gamepad/leftStick=-1,0",
+            "Started 0,-1; Performed 0,-1; Canceled 1,0"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Conflicts))]
+    public void Bindings_of_one_action_settle_conflicts_by_one_rule(string json, string script, string log)
+    {
+        var f = new InputFixture();
+        f.Input.RegisterLayout(new InputDeviceLayout("Gestures", [new InputControlItem("tapStartPosition", InputControlType.Vector2)]));
+        f.Input.RegisterLayout(new InputDeviceLayout("Headset", [new InputControlItem("centerEyeRotation", InputControlType.Quaternion)]));
+        f.Input.RegisterLayout(new InputDeviceLayout("Phone", [new InputControlItem("deviceRotation", InputControlType.Quaternion)]));
+        f.Input.AddDevice("Gestures");
+        var rec = new Recorder(f.Load(json));
+        f.Play(script);
+        Assert.Equal(log, rec.ToString());
+    }
+
     [Theory]
     [InlineData("md:5,5 d0:5,5 | mu:5,5 | u0:5,5")]
     [InlineData("md:5,5 d0:5,5 | u0:5,5 | mu:5,5")]

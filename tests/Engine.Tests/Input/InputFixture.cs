@@ -8,7 +8,9 @@ namespace FrescoAR.Engine.Tests.Input;
 /// <summary>
 /// A runtime with a touchscreen, a mouse, a keyboard and a gamepad, and a short notation for frames of host events:
 /// frames are separated by "|", events by blanks: "d0:10,20" touch 0 down at (10, 20), "m0:..", "u0:..";
-/// "md:x,y", "mm:x,y", "mu:x,y" for the left mouse button and moves; "kd:W", "ku:W" keys; "w:30" waits 30 frames.
+/// "md:x,y", "mm:x,y", "mu:x,y" for the left mouse button and moves; "kd:W", "ku:W" keys; "w:30" waits 30 frames;
+/// "set:Gamepad/leftStick=1,0" queues a value (1, 2 or 4 numbers) for a device's control; "add:Gamepad" adds a device;
+/// "en:" enables the asset given to <see cref="Load"/>.
 /// </summary>
 internal sealed class InputFixture
 {
@@ -53,6 +55,15 @@ internal sealed class InputFixture
         return asset.actionMaps[0].actions[0];
     }
 
+    private InputActionAsset? _loaded;
+
+    /// <summary>Loads a definition to be enabled by "en:" in a script, and returns its first action.</summary>
+    public InputAction Load(string json)
+    {
+        _loaded = InputActionAsset.FromJson(json);
+        return _loaded.actionMaps[0].actions[0];
+    }
+
     public void Play(string script)
     {
         foreach (var frame in script.Split('|'))
@@ -71,6 +82,15 @@ internal sealed class InputFixture
                     case "ku":
                         Input.QueueEvent(HostInputEvent.KeyUp(Enum.Parse<Key>(arg)));
                         continue;
+                    case "en":
+                        _loaded!.Enable();
+                        continue;
+                    case "add":
+                        Input.AddDevice(arg);
+                        continue;
+                    case "set":
+                        QueueSet(arg);
+                        continue;
                 }
                 var p = Point(arg);
                 Input.QueueEvent(op switch
@@ -85,6 +105,20 @@ internal sealed class InputFixture
                 });
             }
             Runtime.Step();
+        }
+    }
+
+    private void QueueSet(string arg)
+    {
+        var (path, value) = (arg[..arg.IndexOf('=')], arg[(arg.IndexOf('=') + 1)..]);
+        var device = Input.GetDevice(path[..path.IndexOf('/')])!;
+        var control = device.TryGetControl(path[(path.IndexOf('/') + 1)..])!;
+        var n = value.Split(',').Select(t => float.Parse(t, CultureInfo.InvariantCulture)).ToArray();
+        switch (n.Length)
+        {
+            case 1: Input.QueueValue(control, n[0]); break;
+            case 2: Input.QueueValue(control, new Vector2(n[0], n[1])); break;
+            default: Input.QueueValue(control, new Quaternion(n[0], n[1], n[2], n[3])); break;
         }
     }
 
@@ -127,7 +161,8 @@ internal sealed class Recorder
         var text = c.valueType switch
         {
             InputControlType.Vector2 => Vec(c.ReadValue<Vector2>()),
-            InputControlType.Vector3 or InputControlType.Quaternion => c.valueType.ToString(),
+            InputControlType.Quaternion => "q" + c.ReadValue<Quaternion>().X.ToString("0.###", CultureInfo.InvariantCulture),
+            InputControlType.Vector3 => c.valueType.ToString(),
             _ => c.ReadValue<float>().ToString("0.###", CultureInfo.InvariantCulture),
         };
         Lines.Add($"{c.phase} {text}");

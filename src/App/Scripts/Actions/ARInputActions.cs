@@ -31,9 +31,14 @@ public class ARInputActions : IInputActionCollection2, IInputActionCollection, I
     private readonly InputAction m_UI_TrackedDevicePosition;
     private readonly InputAction m_UI_TrackedDeviceOrientation;
 
-    public ARInputActions()
+    public ARInputActions() : this(DefinitionJson)
     {
-        m_Asset = InputActionAsset.FromJson(DefinitionJson);
+    }
+
+    /// <summary>Over another definition text, so a test can show that every lookup fails loudly.</summary>
+    internal ARInputActions(string definitionJson)
+    {
+        m_Asset = InputActionAsset.FromJson(definitionJson);
         m_ARActionMap = asset.FindActionMap("AR Action Map", throwIfNotFound: true)!;
         m_ARActionMap_PrimaryTouchPress = m_ARActionMap.FindAction("PrimaryTouchPress", throwIfNotFound: true)!;
         m_ARActionMap_SecondaryTouchPress = m_ARActionMap.FindAction("SecondaryTouchPress", throwIfNotFound: true)!;
@@ -178,7 +183,7 @@ public class ARInputActions : IInputActionCollection2, IInputActionCollection, I
 
         public void RemoveCallbacks(IARActionMapActions? instance)
         {
-            if (instance != null && m_Wrapper.m_ARActionMapActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_ARActionMapActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IARActionMapActions? instance)
@@ -301,7 +306,7 @@ public class ARInputActions : IInputActionCollection2, IInputActionCollection, I
 
         public void RemoveCallbacks(IUIActions? instance)
         {
-            if (instance != null && m_Wrapper.m_UIActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_UIActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IUIActions? instance)

@@ -121,9 +121,14 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
     private readonly InputAction m_TouchscreenGestures_SpawnObject;
     private readonly InputAction m_TouchscreenGestures_TouchPress;
 
-    public OrvaDefaultInputActions1()
+    public OrvaDefaultInputActions1() : this(DefinitionJson)
     {
-        m_Asset = InputActionAsset.FromJson(DefinitionJson);
+    }
+
+    /// <summary>Over another definition text, so a test can show that every lookup fails loudly.</summary>
+    internal OrvaDefaultInputActions1(string definitionJson)
+    {
+        m_Asset = InputActionAsset.FromJson(definitionJson);
         m_OrvaHead = asset.FindActionMap("Orva Head", throwIfNotFound: true)!;
         m_OrvaHead_Position = m_OrvaHead.FindAction("Position", throwIfNotFound: true)!;
         m_OrvaHead_Rotation = m_OrvaHead.FindAction("Rotation", throwIfNotFound: true)!;
@@ -358,7 +363,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaHeadActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaHeadActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaHeadActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaHeadActions? instance)
@@ -513,7 +518,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaLeftActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaLeftActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaLeftActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaLeftActions? instance)
@@ -652,7 +657,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaLeftInteractionActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaLeftInteractionActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaLeftInteractionActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaLeftInteractionActions? instance)
@@ -743,7 +748,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaLeftLocomotionActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaLeftLocomotionActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaLeftLocomotionActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaLeftLocomotionActions? instance)
@@ -898,7 +903,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaRightActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaRightActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaRightActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaRightActions? instance)
@@ -1037,7 +1042,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaRightInteractionActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaRightInteractionActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaRightInteractionActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaRightInteractionActions? instance)
@@ -1128,7 +1133,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaRightLocomotionActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaRightLocomotionActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaRightLocomotionActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaRightLocomotionActions? instance)
@@ -1235,7 +1240,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(IOrvaUIActions? instance)
         {
-            if (instance != null && m_Wrapper.m_OrvaUIActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_OrvaUIActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(IOrvaUIActions? instance)
@@ -1374,7 +1379,7 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
 
         public void RemoveCallbacks(ITouchscreenGesturesActions? instance)
         {
-            if (instance != null && m_Wrapper.m_TouchscreenGesturesActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
+            if (m_Wrapper.m_TouchscreenGesturesActionsCallbackInterfaces.Remove(instance!)) UnregisterCallbacks(instance!);
         }
 
         public void SetCallbacks(ITouchscreenGesturesActions? instance)

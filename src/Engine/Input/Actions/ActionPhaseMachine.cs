@@ -1,0 +1,215 @@
+using FrescoAR.Engine.Logging;
+using FrescoAR.Engine.Scene;
+
+namespace FrescoAR.Engine.Input;
+
+/// <summary>
+/// The phase, value and callbacks of one action. Its inputs' runners feed it the phase changes their interactions
+/// asked for; one arbitration rule decides which input the action follows.
+/// </summary>
+internal sealed class ActionPhaseMachine
+{
+    private readonly InputAction _action;
+    private BoundInput? _driver;
+    private int _ownerSlot = -1;
+
+    public ActionPhaseMachine(InputAction action) => _action = action;
+
+    public CallbackList Started;
+
+    public CallbackList Performed;
+
+    public CallbackList Canceled;
+
+    public InputActionPhase Phase = InputActionPhase.Disabled;
+
+    public InputValue Value;
+
+    public InputControl? ActiveControl;
+
+    public bool InProgress => Phase is InputActionPhase.Started or InputActionPhase.Performed;
+
+    /// <summary>Takes the phase changes the input's runner recorded in its latest run, in order.</summary>
+    public void Offer(BoundInput input, double time)
+    {
+        var runner = input.Runner!;
+        for (int k = 0; k < runner.EmittedCount && Phase != InputActionPhase.Disabled && input.Bound; k++)
+        {
+            var e = runner.GetEmitted(k);
+            var slot = runner.Slots[e.Slot];
+            if (Admit(input, e, slot, out bool takeover)) Apply(input, e, slot, takeover, time);
+        }
+    }
+
+    // The one arbitration rule between an action's inputs, the way input systems settle conflicts:
+    // 1. While an interaction of the definition is under way on one input (started, not yet ended), that input owns
+    //    the action. Every other input's changes are dropped, and an interaction that begins meanwhile stays unheard
+    //    until it has ended.
+    // 2. Otherwise the input that drives the action keeps it while its report is in progress, unless another input
+    //    is more actuated, which then takes over; a tie keeps the current one. An interaction of the definition that
+    //    begins takes over from the action type's own behaviour, since it is then under way (1).
+    // 3. A driver at rest holds nothing: the next input to report drives.
+    // Pass-through actions without interactions stand outside the rule: they report every change of every input.
+    private bool Admit(BoundInput input, in InteractionRunner.Emitted e, InteractionSlot slot, out bool takeover)
+    {
+        takeover = false;
+        if (slot.Shadowed)
+        {
+            if (e.Ends) slot.Shadowed = false;
+            return false;
+        }
+        bool owner = _ownerSlot >= 0 && _driver == input && _ownerSlot == e.Slot;
+        if (_ownerSlot >= 0 && !owner)
+        {
+            if (e.Began && !e.Ends && !slot.IsDefault) slot.Shadowed = true;
+            return false;
+        }
+        if (_driver is not null && _driver != input && !_driver.Runner!.AtRest)
+        {
+            bool begins = e.Began && !slot.IsDefault;
+            if (!begins && input.Actuation <= _driver.Actuation) return false;
+        }
+        takeover = _driver != input;
+        _driver = input;
+        if (!slot.IsDefault)
+        {
+            if (e.Ends) { if (_ownerSlot == e.Slot) _ownerSlot = -1; }
+            else if (_ownerSlot < 0) _ownerSlot = e.Slot;
+        }
+        return true;
+    }
+
+    /// <summary>Turns an admitted change into the action's phase and callbacks.</summary>
+    private void Apply(BoundInput input, in InteractionRunner.Emitted e, InteractionSlot slot, bool takeover, double time)
+    {
+        var interaction = slot.IsDefault ? null : slot.Interaction;
+        // An interaction that takes the action over reports from its own start, even if another report was in progress.
+        bool fresh = Phase == InputActionPhase.Waiting || (takeover && e.Began && !slot.IsDefault);
+        switch (e.Transition)
+        {
+            case InteractionTransition.Started:
+                if (!fresh) return;
+                Phase = InputActionPhase.Started;
+                Fire(ref Started, InputActionPhase.Started, input, interaction, e.StartTime, time);
+                return;
+            case InteractionTransition.Canceled:
+                if (!InProgress) return;
+                Phase = InputActionPhase.Canceled;
+                Fire(ref Canceled, InputActionPhase.Canceled, input, interaction, e.StartTime, time);
+                if (Phase == InputActionPhase.Canceled) Phase = InputActionPhase.Waiting;
+                return;
+            case InteractionTransition.Waiting:
+                Phase = InputActionPhase.Waiting;
+                return;
+        }
+
+        // The three performed changes: start first when nothing was in progress.
+        if (fresh)
+        {
+            Phase = InputActionPhase.Started;
+            Fire(ref Started, InputActionPhase.Started, input, interaction, e.StartTime, time);
+            if (Phase != InputActionPhase.Started) return;
+        }
+        Phase = InputActionPhase.Performed;
+        Fire(ref Performed, InputActionPhase.Performed, input, interaction, e.StartTime, time);
+        if (Phase != InputActionPhase.Performed) return;
+        if (e.Transition == InteractionTransition.PerformedAndStayStarted) Phase = InputActionPhase.Started;
+        else if (e.Transition == InteractionTransition.Performed) Phase = InputActionPhase.Waiting;
+    }
+
+    /// <summary>A pass-through action's report of one input's new value.</summary>
+    public void ReportChange(BoundInput input, double time)
+    {
+        if (_ownerSlot < 0) Phase = InputActionPhase.Performed;
+        Fire(ref Performed, InputActionPhase.Performed, input, null, time, time);
+    }
+
+    /// <summary>Cancels a report in progress driven by <paramref name="input"/>, or by any input when null.</summary>
+    public void CancelFrom(BoundInput? input, double time)
+    {
+        if (input is not null && input != _driver) return;
+        if (InProgress)
+        {
+            Phase = InputActionPhase.Canceled;
+            if (_driver is not null)
+            {
+                Value = _driver.Value;
+                ActiveControl = _driver.ActiveControl;
+            }
+            var context = new InputAction.CallbackContext(_action, InputActionPhase.Canceled, ActiveControl, Value, time, 0, null);
+            Canceled.Invoke(in context);
+            if (Phase == InputActionPhase.Canceled) Phase = InputActionPhase.Waiting;
+        }
+        _driver = null;
+        _ownerSlot = -1;
+    }
+
+    private void Fire(ref CallbackList list, InputActionPhase callbackPhase, BoundInput input, IInputInteraction? interaction, double startTime, double time)
+    {
+        Value = input.Value;
+        ActiveControl = input.ActiveControl;
+        var context = new InputAction.CallbackContext(_action, callbackPhase, ActiveControl, Value, time, startTime, interaction);
+        list.Invoke(in context);
+    }
+}
+
+/// <summary>
+/// The callbacks of one phase. A registration is its delegate (target and method): adding one already listed and
+/// removing one not listed do nothing. The array is replaced on change, so firing neither allocates nor sees
+/// changes made by the callbacks it runs.
+/// </summary>
+internal struct CallbackList
+{
+    private Action<InputAction.CallbackContext>[]? _items;
+
+    public readonly IReadOnlyList<Action<InputAction.CallbackContext>> Items => _items ?? Array.Empty<Action<InputAction.CallbackContext>>();
+
+    public void Add(Action<InputAction.CallbackContext>? callback)
+    {
+        if (callback is null || IndexOf(callback) >= 0) return;
+        var old = _items ?? Array.Empty<Action<InputAction.CallbackContext>>();
+        var next = new Action<InputAction.CallbackContext>[old.Length + 1];
+        old.CopyTo(next, 0);
+        next[^1] = callback;
+        _items = next;
+    }
+
+    public void Remove(Action<InputAction.CallbackContext>? callback)
+    {
+        if (callback is null) return;
+        int i = IndexOf(callback);
+        if (i < 0) return;
+        var old = _items!;
+        var next = new Action<InputAction.CallbackContext>[old.Length - 1];
+        Array.Copy(old, 0, next, 0, i);
+        Array.Copy(old, i + 1, next, i, old.Length - i - 1);
+        _items = next;
+    }
+
+    public readonly void Invoke(in InputAction.CallbackContext context)
+    {
+        var items = _items;
+        if (items is null) return;
+        for (int i = 0; i < items.Length; i++)
+        {
+            // A failing handler is the handler's fault: it is logged, and the frame and the other handlers go on.
+            try
+            {
+                items[i](context);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, items[i].Target as EngineObject);
+            }
+        }
+    }
+
+    private readonly int IndexOf(Action<InputAction.CallbackContext> callback)
+    {
+        var items = _items;
+        if (items is null) return -1;
+        for (int i = 0; i < items.Length; i++)
+            if (items[i].Equals(callback)) return i;
+        return -1;
+    }
+}

@@ -1,7 +1,0 @@
-namespace FrescoAR.Engine.Input;
-
-/// <summary>Changes a binding's or an action's value; processors of a list run left to right. Must not keep state.</summary>
-public interface IInputProcessor
-{
-    InputValue Process(InputValue value);
-}

@@ -1,8 +1,0 @@
-namespace FrescoAR.Engine.Input;
-
-public enum MouseButton
-{
-    Left,
-    Right,
-    Middle,
-}
