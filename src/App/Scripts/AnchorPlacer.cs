@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using FrescoAR.Engine.AR;
 using FrescoAR.Engine.Async;
@@ -87,6 +88,7 @@ public class AnchorPlacer : ScriptComponent
         }
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "One of the component's own steps, kept with the others.")]
     private Vector3 GetPositionInFrontOfCameraOnPlaneY(Camera? arCamera, ARPlane? detectedPlane)
     {
         if (!arCamera.IsPresent() || !detectedPlane.IsPresent())

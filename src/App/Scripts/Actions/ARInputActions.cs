@@ -93,7 +93,11 @@ public class ARInputActions : IInputActionCollection2, IInputActionCollection, I
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Destroys the asset; nothing else. The wrapper is not to be used afterwards.</summary>
-    public void Dispose() => EngineObject.Destroy(asset);
+    public void Dispose()
+    {
+        EngineObject.Destroy(asset);
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Typed view of the map "AR Action Map" over one wrapper; copies act on the same map and callback list.</summary>
     public struct ARActionMapActions

@@ -265,7 +265,11 @@ public class OrvaDefaultInputActions1 : IInputActionCollection2, IInputActionCol
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Destroys the asset; nothing else. The wrapper is not to be used afterwards.</summary>
-    public void Dispose() => EngineObject.Destroy(asset);
+    public void Dispose()
+    {
+        EngineObject.Destroy(asset);
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Typed view of the map "Orva Head" over one wrapper; copies act on the same map and callback list.</summary>
     public struct OrvaHeadActions

@@ -36,7 +36,7 @@ public sealed class InputActionAsset : EngineObject, IInputActionCollection2
         get
         {
             foreach (var m in _maps)
-                foreach (var b in m.Bindings) yield return b;
+                foreach (var b in m.BindingArray) yield return b;
         }
     }
 
@@ -93,9 +93,9 @@ public sealed class InputActionAsset : EngineObject, IInputActionCollection2
     {
         foreach (var m in _maps)
         {
-            for (int i = 0; i < m.Bindings.Length; i++)
+            for (int i = 0; i < m.BindingArray.Length; i++)
             {
-                if (!m.Bindings[i].Matches(bindingMask)) continue;
+                if (!m.BindingArray[i].Matches(bindingMask)) continue;
                 action = m.actions[m.Infos[i].ActionIndex];
                 int index = 0;
                 for (int j = 0; j < i; j++)

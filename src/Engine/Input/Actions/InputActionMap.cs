@@ -25,11 +25,11 @@ public sealed class InputActionMap : IEnumerable<InputAction>
 
     public IReadOnlyList<InputAction> actions => _actions;
 
-    public IReadOnlyList<InputBinding> bindings => Bindings;
+    public IReadOnlyList<InputBinding> bindings => BindingArray;
 
     public bool enabled { get; private set; }
 
-    internal InputBinding[] Bindings = Array.Empty<InputBinding>();
+    internal InputBinding[] BindingArray = Array.Empty<InputBinding>();
 
     internal BindingInfo[] Infos = Array.Empty<BindingInfo>();
 
@@ -41,7 +41,7 @@ public sealed class InputActionMap : IEnumerable<InputAction>
     {
         _actions = actions;
         _index = index;
-        Bindings = bindings;
+        BindingArray = bindings;
         Infos = infos;
     }
 
@@ -84,8 +84,8 @@ public sealed class InputActionMap : IEnumerable<InputAction>
     internal InputBinding[] BindingsOf(int actionIndex)
     {
         var list = new List<InputBinding>();
-        for (int i = 0; i < Bindings.Length; i++)
-            if (Infos[i].ActionIndex == actionIndex) list.Add(Bindings[i]);
+        for (int i = 0; i < BindingArray.Length; i++)
+            if (Infos[i].ActionIndex == actionIndex) list.Add(BindingArray[i]);
         return list.ToArray();
     }
 

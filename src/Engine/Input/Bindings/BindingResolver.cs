@@ -19,10 +19,10 @@ internal static class BindingResolver
         // A pass-through action without interactions reports every change of an input as it is, through no runner.
         bool direct = action.type == InputActionType.PassThrough && action.InteractionSpecs.Length == 0;
         var found = new List<InputControl>();
-        for (int b = 0; b < map.Bindings.Length; b++)
+        for (int b = 0; b < map.BindingArray.Length; b++)
         {
             var info = map.Infos[b];
-            ref readonly var binding = ref map.Bindings[b];
+            ref readonly var binding = ref map.BindingArray[b];
             if (info.ActionIndex != action.Index || binding.isPartOfComposite) continue;
             var processors = Concat(info.Processors, action.ProcessorList);
             if (binding.isComposite)
@@ -31,11 +31,11 @@ internal static class BindingResolver
                 var parts = new List<PartEntry>[kind.PartNames.Length];
                 for (int p = 0; p < parts.Length; p++) parts[p] = new List<PartEntry>();
                 bool any = false;
-                for (int p = b + 1; p < map.Bindings.Length && map.Bindings[p].isPartOfComposite; p++)
+                for (int p = b + 1; p < map.BindingArray.Length && map.BindingArray[p].isPartOfComposite; p++)
                 {
-                    if (mask is { } m && !map.Bindings[p].Matches(m)) continue;
+                    if (mask is { } m && !map.BindingArray[p].Matches(m)) continue;
                     found.Clear();
-                    Match(map.Infos[p], map.Bindings[p].path!, devices, service, found, null);
+                    Match(map.Infos[p], map.BindingArray[p].path!, devices, service, found, null);
                     foreach (var c in found)
                     {
                         parts[map.Infos[p].PartIndex].Add(new PartEntry(c, map.Infos[p].Processors));

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace FrescoAR.Engine.Input;
 
 /// <summary>A button: a float value that counts as pressed from <see cref="pressPoint"/> on.</summary>
@@ -12,6 +14,7 @@ public sealed class ButtonControl : AxisControl
     {
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "A press point belongs to each control; every control here uses the default.")]
     public float pressPoint => InputDefaults.PressPoint;
 
     public bool isPressed => ReadValue() >= pressPoint;

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Input;
 
 /// <summary>A device that points at the screen: a position in bottom-left pixels and a press.</summary>
+[SuppressMessage("Naming", "CA1720", Justification = "The input platform's name for a device that points at the screen.")]
 public abstract class Pointer : InputDevice
 {
     public Vector2Control position { get; private set; } = null!;
