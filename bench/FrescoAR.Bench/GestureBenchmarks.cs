@@ -28,15 +28,15 @@ public class GestureBenchmarks
     public void Setup()
     {
         (_runtime, var scene, _input) = PlacedScene.Build(SceneOptions.Instant);
-        scene.ModelRotator.enabled = true;
-        scene.ModelPinchScale.enabled = true;
+        scene.Gestures.ModelRotator.enabled = true;
+        scene.Gestures.ModelPinchScale.enabled = true;
 
         // The panel shown after placement spans the top of the screen, from 784 to 944 px up.
         _firstY = FirstFingerOnPanel ? 860f : 300f;
         _input.QueueEvent(HostInputEvent.TouchDown(0, new Vector2(190f, _firstY)));
         _input.QueueEvent(HostInputEvent.TouchDown(1, new Vector2(350f, 300f)));
         _runtime.Step();
-        var model = scene.Model.Transform;
+        var model = scene.Picture.Model.Transform;
         var before = (model.rotation, model.localScale);
         for (int i = 0; i < 240; i++) TwoFingersMovingFrame();
         if (FirstFingerOnPanel != (before == (model.rotation, model.localScale)))

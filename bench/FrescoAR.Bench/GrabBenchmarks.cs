@@ -28,13 +28,13 @@ public class GrabBenchmarks
 
         var cam = _scene.Camera.Transform;
         cam.position += new Vector3(0f, 0f, -1f);
-        var p = _scene.Camera.WorldToScreenPoint(_scene.Quad.Transform.position);
+        var p = _scene.Camera.WorldToScreenPoint(_scene.Picture.Quad.Transform.position);
         _first = new Vector2(p.X, p.Y);
         _input.QueueEvent(HostInputEvent.TouchDown(0, _first));
         // The second finger goes down below the first: above it, it would begin on the instruction panel and not join the grab.
         _input.QueueEvent(HostInputEvent.TouchDown(1, _first - new Vector2(0f, 150f)));
         _runtime.Step();
-        if (!_scene.GrabInteractable.isSelected || _scene.GrabInteractable.fingerCount != 2)
+        if (!_scene.Menu.GrabInteractable.isSelected || _scene.Menu.GrabInteractable.fingerCount != 2)
             throw new InvalidOperationException("Both fingers should hold the picture before measuring.");
         for (int i = 0; i < 240; i++) GrabbedFrame();
     }
@@ -50,8 +50,8 @@ public class GrabBenchmarks
         _input.QueueEvent(HostInputEvent.TouchMove(1, _first - new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * reach));
         if (_frame % 30 == 0)
         {
-            if (_frame % 60 == 0) _scene.MenuManager.HideMenu();
-            else _scene.MenuManager.ShowMenu();
+            if (_frame % 60 == 0) _scene.Menu.MenuManager.HideMenu();
+            else _scene.Menu.MenuManager.ShowMenu();
         }
         _runtime.Step();
     }

@@ -13,8 +13,8 @@ internal static class PlacedScene
         var scene = FrescoScene.Build(runtime, options);
         var input = runtime.GetService<InputService>();
         input.AddHostDevices();
-        for (int i = 0; i < 600 && scene.PlaneManager.enabled; i++) runtime.Step();
-        if (scene.PlaneManager.enabled || !scene.Quad.ActiveInHierarchy)
+        for (int i = 0; i < 600 && scene.Placement.PlaneManager.enabled; i++) runtime.Step();
+        if (scene.Placement.PlaneManager.enabled || !scene.Picture.Quad.ActiveInHierarchy)
             throw new InvalidOperationException("The picture should be placed and plane detection off before measuring.");
         return (runtime, scene, input);
     }

@@ -31,12 +31,12 @@ public class TrackingBenchmarks
         // Looking past the table at a patch of floor too small to stop detection.
         _scene.Camera.Transform.position = new Vector3(1.6f, 1.5f, -0.3f);
         _scene.Camera.Transform.rotation = Rotations.Euler(32f, 0f, 0f);
-        _scene.PlaneManager.planesChanged += _ => _notifications++;
+        _scene.Placement.PlaneManager.planesChanged += _ => _notifications++;
 
         _runtime.Run(60 * 20);
         int settled = _notifications;
         _runtime.Run(60 * 5);
-        if (!_scene.Quad.ActiveSelf || !_scene.PlaneManager.enabled || _notifications != settled)
+        if (!_scene.Picture.Quad.ActiveSelf || !_scene.Placement.PlaneManager.enabled || _notifications != settled)
             throw new InvalidOperationException("The scene did not settle into placed, still-detecting frames.");
     }
 
@@ -46,6 +46,6 @@ public class TrackingBenchmarks
     [GlobalCleanup]
     public void Check()
     {
-        if (!_scene.PlaneManager.enabled) throw new InvalidOperationException("Detection stopped during the run.");
+        if (!_scene.Placement.PlaneManager.enabled) throw new InvalidOperationException("Detection stopped during the run.");
     }
 }

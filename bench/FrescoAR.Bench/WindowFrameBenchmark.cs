@@ -21,8 +21,8 @@ public class WindowFrameBenchmark
         _host = new WindowHost(new HostOptions { Frames = int.MaxValue }, FrescoAR.Desktop.Program.AppScene);
         _host.Open();
         var scene = (FrescoScene)_host.Scene!;
-        for (int i = 0; i < 1200 && scene.PlaneManager.enabled; i++) _host.Frame();
-        if (scene.PlaneManager.enabled || !scene.Quad.ActiveInHierarchy)
+        for (int i = 0; i < 1200 && scene.Placement.PlaneManager.enabled; i++) _host.Frame();
+        if (scene.Placement.PlaneManager.enabled || !scene.Picture.Quad.ActiveInHierarchy)
             throw new InvalidOperationException("The picture should be placed and plane detection off before measuring.");
     }
 

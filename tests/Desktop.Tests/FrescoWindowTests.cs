@@ -39,12 +39,12 @@ public class FrescoWindowTests
             """);
 
         Assert.True(scene.Runtime.Time < 3.1f, $"{scene.Runtime.Time} s of simulated time");
-        var plane = Assert.Single(scene.PlaneManager.trackables);
-        Assert.Same(scene.FloorSurface, plane.surface);
-        Assert.Equal(new[] { false, true, false, false }, scene.InstructionPanels.Select(p => p.ActiveSelf));
+        var plane = Assert.Single(scene.Placement.PlaneManager.trackables);
+        Assert.Same(scene.Placement.FloorSurface, plane.surface);
+        Assert.Equal(new[] { false, true, false, false }, scene.Placement.InstructionPanels.Select(p => p.ActiveSelf));
 
-        var quad = scene.Quad.Transform;
-        Assert.True(scene.Quad.ActiveInHierarchy, "the picture is shown");
+        var quad = scene.Picture.Quad.Transform;
+        Assert.True(scene.Picture.Quad.ActiveInHierarchy, "the picture is shown");
         Assert.True(Vector3.Dot(quad.up, Vector3.UnitY) > 0.999f, $"the picture stands upright (up {quad.up})");
         Assert.Equal(plane.center.Y + 0.05f, quad.TransformPoint(new Vector3(0f, -0.5f, 0f)).Y, 3);
         int features = 0;
@@ -61,8 +61,8 @@ public class FrescoWindowTests
         var (filledMid, bareMid) = Coverage(PngImage.Load(growing), probe, fill);
         Assert.True(filledMid >= 10 && bareMid >= 10, $"at 1.5 s {filledMid} of {fill.Count} points are filled, {bareMid} bare");
 
-        AssertGestureShown(shot, scene.GestureImages[1], instead: scene.GestureImages[0]);
-        AssertGestureShown(PngImage.Load(early), scene.GestureImages[0], instead: scene.GestureImages[1]);
+        AssertGestureShown(shot, scene.Placement.GestureImages[1], instead: scene.Placement.GestureImages[0]);
+        AssertGestureShown(PngImage.Load(early), scene.Placement.GestureImages[0], instead: scene.Placement.GestureImages[1]);
     }
 
     // Camera steps after which the instant tracker has found what the phone sees; the last pose is the one drawn.
@@ -81,9 +81,9 @@ public class FrescoWindowTests
         using var run = new AppSceneRun();
         var (scene, shot) = run.Run(steps + "\nwait 1\nquit\n", SceneOptions.Instant);
 
-        Assert.NotEmpty(scene.PlaneManager.trackables);
+        Assert.NotEmpty(scene.Placement.PlaneManager.trackables);
         int fill = 0, outline = 0;
-        foreach (var plane in scene.PlaneManager.trackables)
+        foreach (var plane in scene.Placement.PlaneManager.trackables)
         {
             var probe = new PlaneProbe(scene.Camera, plane, Covered(scene));
             var (f, o) = AssertColours(shot, probe, plane.surface!.Name);
@@ -97,7 +97,7 @@ public class FrescoWindowTests
     private static IReadOnlyList<FrescoAR.Engine.UI.ScreenRect> Covered(FrescoScene scene)
     {
         var covered = UiRects(scene);
-        covered.Add(ScreenArea.OfQuad(scene.Camera, scene.Quad.Transform));
+        covered.Add(ScreenArea.OfQuad(scene.Camera, scene.Picture.Quad.Transform));
         return covered;
     }
 
@@ -105,7 +105,7 @@ public class FrescoWindowTests
     {
         var elements = new List<FrescoAR.Engine.UI.UIElement>();
         var rects = new List<FrescoAR.Engine.UI.ScreenRect>();
-        scene.Canvas.GetDrawnElements(elements, rects);
+        scene.Placement.Canvas.GetDrawnElements(elements, rects);
         return rects;
     }
 
@@ -131,9 +131,9 @@ public class FrescoWindowTests
     /// <summary>Checks the feature where it is in view; false when the screen UI covers it.</summary>
     private static bool AssertPictureShows(PngImage shot, FrescoScene scene, List<FrescoAR.Engine.UI.ScreenRect> ui, string feature, int x, int y)
     {
-        var texture = scene.FrescoTexture;
+        var texture = scene.Picture.FrescoTexture;
         var local = new Vector3((x + 0.5f) / texture.width - 0.5f, (y + 0.5f) / texture.height - 0.5f, 0f);
-        var p = scene.Camera.WorldToScreenPoint(scene.Quad.Transform.TransformPoint(local));
+        var p = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.TransformPoint(local));
         foreach (var r in ui)
             if (r.Contains(new Vector2(p.X, p.Y))) return false;
         // The picture is drawn smaller than its texture: compare patches, not single texels.

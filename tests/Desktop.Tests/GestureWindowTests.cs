@@ -36,10 +36,10 @@ public class GestureWindowTests
             Screen.height = WindowRun.Height;
             var scene = FrescoScene.Build(runtime, SceneOptions.Instant);
             runtime.Step();
-            Assert.True(scene.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
-            var centre = scene.Camera.WorldToScreenPoint(scene.Quad.Transform.position);
-            var panel = scene.InstructionPanels[1].GetComponent<Image>()!.screenRect;
-            return new Placed(new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)), panel, scene.Model.Transform.position);
+            Assert.True(scene.Picture.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
+            var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
+            var panel = scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect;
+            return new Placed(new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)), panel, scene.Picture.Model.Transform.position);
         }
         finally
         {
@@ -102,7 +102,7 @@ public class GestureWindowTests
         {
             var built = FrescoScene.Build(rt, SceneOptions.Instant);
             watch = new SceneObject("watch", rt).AddComponent<ModelWatch>();
-            watch.Model = built.Model.Transform;
+            watch.Model = built.Picture.Model.Transform;
             return built;
         }, script: script);
         try
@@ -117,12 +117,12 @@ public class GestureWindowTests
             // The drag: the picture slid over the floor at its height, not turned or resized, and the guide moved on.
             var start = beforeDrag[^1];
             var end = watch.Frames[^1];
-            Assert.Equal(scene.Model.Transform.position, end.Position);
+            Assert.Equal(scene.Picture.Model.Transform.position, end.Position);
             Assert.Equal(start.Position.Y, end.Position.Y, 5);
             Assert.True(Vector3.Distance(start.Position, end.Position) > 0.3f, $"moved from {start.Position} to {end.Position}");
             Assert.Equal((start.Rotation, start.Scale), (end.Rotation, end.Scale));
             Assert.Equal(MODEL_DRAGGED, end.State);
-            Assert.Equal(new[] { false, false, true, false }, scene.InstructionPanels.Select(p => p.ActiveSelf));
+            Assert.Equal(new[] { false, false, true, false }, scene.Placement.InstructionPanels.Select(p => p.ActiveSelf));
 
             // Before, the floor lay where the finger ended; after, the picture's own colours are drawn there.
             ColorAssert.Near(Floor, PngImage.Load(before).AtScreen(target), tolerance: 12, where: "the drag's end, on the found floor, before the drag");
@@ -140,7 +140,7 @@ public class GestureWindowTests
     private static void ShowsPicture(PngImage shot, FrescoScene scene, Vector2 at)
     {
         var uv = PictureUv(scene, at);
-        var texture = scene.FrescoTexture;
+        var texture = scene.Picture.FrescoTexture;
         var du = PictureUv(scene, at + Vector2.UnitX) - uv;
         var dv = PictureUv(scene, at + Vector2.UnitY) - uv;
         float texelsPerPixel = MathF.Max(MathF.Max(MathF.Abs(du.X), MathF.Abs(dv.X)) * texture.width, MathF.Max(MathF.Abs(du.Y), MathF.Abs(dv.Y)) * texture.height);
@@ -171,8 +171,8 @@ public class GestureWindowTests
     {
         var ray = scene.Camera.ScreenPointToRay(at);
         Assert.True(PhysicsQuery.Raycast(scene.Runtime, ray, out var hit), $"the ray through {at} hits something");
-        Assert.True(hit.collider == scene.QuadCollider, $"the ray through {at} hits {hit.collider.SceneObject.Name}, not the picture");
-        var local = scene.Quad.Transform.InverseTransformPoint(hit.point);
+        Assert.True(hit.collider == scene.Picture.QuadCollider, $"the ray through {at} hits {hit.collider.SceneObject.Name}, not the picture");
+        var local = scene.Picture.Quad.Transform.InverseTransformPoint(hit.point);
         return new Vector2(local.X + 0.5f, local.Y + 0.5f);
     }
 }

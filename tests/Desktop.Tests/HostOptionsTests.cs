@@ -36,9 +36,9 @@ public class HostOptionsTests
 
         // The scene the app builds from them runs exactly one of each pair of rival gestures.
         var scene = Assert.IsType<FrescoScene>(Program.AppSceneFor(o)(new SceneRuntime()));
-        Assert.Equal((!oneFingerTurn, oneFingerTurn), (scene.ModelDragger.enabled, scene.ModelRotator.enabled));
-        Assert.Equal(pinch, scene.ModelPinchScale.enabled);
-        Assert.True(scene.ObjectRotator.enabled);
+        Assert.Equal((!oneFingerTurn, oneFingerTurn), (scene.Gestures.ModelDragger.enabled, scene.Gestures.ModelRotator.enabled));
+        Assert.Equal(pinch, scene.Gestures.ModelPinchScale.enabled);
+        Assert.True(scene.Gestures.ObjectRotator.enabled);
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public class HostOptionsTests
         var o = HostOptions.Parse(["--grab"]);
         Assert.True(o.Scene.GrabPath);
         var scene = Assert.IsType<FrescoScene>(Program.AppSceneFor(o)(new SceneRuntime()));
-        Assert.True(scene.GrabInteractable.enabled);
-        Assert.False(scene.ModelDragger.enabled || scene.ObjectRotator.enabled);
+        Assert.True(scene.Menu.GrabInteractable.enabled);
+        Assert.False(scene.Gestures.ModelDragger.enabled || scene.Gestures.ObjectRotator.enabled);
     }
 }

@@ -32,17 +32,17 @@ public class PictureWindowTests
             Screen.height = WindowRun.Height;
             var scene = FrescoScene.Build(runtime, Options);
             runtime.Step();
-            Assert.True(scene.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
+            Assert.True(scene.Picture.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
             if (pose is not null)
             {
                 pose(scene.Camera.Transform);
                 runtime.Step();
             }
-            var quad = ScreenArea.OfQuad(scene.Camera, scene.Quad.Transform, margin: 4f);
-            var centre = scene.Camera.WorldToScreenPoint(scene.Quad.Transform.position);
+            var quad = ScreenArea.OfQuad(scene.Camera, scene.Picture.Quad.Transform, margin: 4f);
+            var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
             return new Layout(quad, new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)),
-                scene.InstructionPanels[1].GetComponent<Image>()!.screenRect,
-                Round(scene.ResetButton.screenRect.center), Round(scene.LiftFlipToggle.screenRect.center), WallPoint(scene));
+                scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect,
+                Round(scene.Controls.ResetButton.screenRect.center), Round(scene.Controls.LiftFlipToggle.screenRect.center), WallPoint(scene));
         }
         finally
         {
@@ -71,7 +71,7 @@ public class PictureWindowTests
     private static bool CanvasRaycastHits(FrescoScene scene, Vector2 at)
     {
         var hits = new List<RaycastResult>();
-        scene.CanvasRaycaster.Raycast(at, hits);
+        scene.Gestures.CanvasRaycaster.Raycast(at, hits);
         return hits.Count > 0;
     }
 

@@ -10,83 +10,52 @@ namespace FrescoAR.App.Scene;
 
 public sealed partial class FrescoScene
 {
-    /// <summary>Holds the bar and the information panel; the first child of the canvas, so every other screen
-    /// element (the instruction panels, the object menu) draws and is hit above it.</summary>
-    public SceneObject ControlsRoot { get; private set; } = null!;
-
-    public Toggle LiftFlipToggle { get; private set; } = null!;
-
-    /// <summary>The toggle's icon; <see cref="LiftFlip"/> turns its transform.</summary>
-    public Image LiftIcon { get; private set; } = null!;
-
-    /// <summary>The picture's label next to the icon: "Affresco" in the scene, "Floor" or "Fresco" once toggled.</summary>
-    public Label LiftLabel { get; private set; } = null!;
-
-    public LiftFlip LiftFlip { get; private set; } = null!;
-
-    /// <summary>The link buttons in the order of <see cref="ControlsSceneData.Links"/>.</summary>
-    public IReadOnlyList<Button> LinkButtons { get; private set; } = Array.Empty<Button>();
-
-    /// <summary>Puts the picture down, then back in front of the camera at its standard size.</summary>
-    public Button ResetButton { get; private set; } = null!;
-
-    /// <summary>The title and information text's background; not a touch target, so the picture behind it can be dragged.</summary>
-    public Image InfoPanel { get; private set; } = null!;
-
-    public Label TitleLabel { get; private set; } = null!;
-
-    public Label InfoLabel { get; private set; } = null!;
-
-    public Localization Localization { get; private set; } = null!;
-
-    public UrlOpener UrlOpener { get; private set; } = null!;
-
-    public GlobalEventBroker GlobalEventBroker { get; private set; } = null!;
-
-    partial void BuildControls(SceneOptions options)
+    private static Controls BuildControls(SceneRuntime runtime, Picture picture, Placement placement, SceneOptions options)
     {
-        if (options.Language is { } language) PlatformServices.For(Runtime).systemLanguage = language;
+        if (options.Language is { } language) PlatformServices.For(runtime).systemLanguage = language;
 
-        ControlsRoot = Child(Canvas.SceneObject, ControlsName);
-        ControlsRoot.Transform.SetSiblingIndex(0);
+        var root = Child(placement.Canvas.SceneObject, ControlsName);
+        root.Transform.SetSiblingIndex(0);
 
-        BuildLiftFlipToggle();
-        BuildLinks();
-        BuildInfoPanel();
+        var (liftFlipToggle, liftIcon, liftLabel, liftFlip) = BuildLiftFlipToggle(root, picture);
+        var (urlOpener, linkButtons, resetButton) = BuildLinks(root, liftFlip, placement.AnchorPlacer);
+        var (infoPanel, titleLabel, infoLabel) = BuildInfoPanel(root);
 
-        Localization = new SceneObject(LocalizationName, Runtime).AddComponent<Localization>();
-        Localization.titleText = TitleLabel;
-        Localization.infoText = InfoLabel;
-        Localization.frescoLabel = LiftLabel;
-        Localization.englishTitle = EnglishTitle;
-        Localization.englishInfo = EnglishInfo;
+        var localization = new SceneObject(LocalizationName, runtime).AddComponent<Localization>();
+        localization.titleText = titleLabel;
+        localization.infoText = infoLabel;
+        localization.frescoLabel = liftLabel;
+        localization.englishTitle = EnglishTitle;
+        localization.englishInfo = EnglishInfo;
 
-        GlobalEventBroker = new SceneObject(GlobalEventBrokerName, Runtime).AddComponent<GlobalEventBroker>();
+        var globalEventBroker = new SceneObject(GlobalEventBrokerName, runtime).AddComponent<GlobalEventBroker>();
+        return new Controls(root, liftFlipToggle, liftIcon, liftLabel, liftFlip, linkButtons, resetButton, infoPanel, titleLabel, infoLabel,
+            localization, urlOpener, globalEventBroker);
     }
 
-    private void BuildLiftFlipToggle()
+    private static (Toggle Toggle, Image Icon, Label Label, LiftFlip LiftFlip) BuildLiftFlipToggle(SceneObject root, Picture picture)
     {
-        LiftFlipToggle = BarControl<Toggle>(ControlsRoot, LiftFlipToggleName, Vector2.Zero, BarMargin + ToggleWidth * 0.5f, ToggleWidth);
-        var toggleObject = LiftFlipToggle.SceneObject;
+        var toggle = BarControl<Toggle>(root, LiftFlipToggleName, Vector2.Zero, BarMargin + ToggleWidth * 0.5f, ToggleWidth);
+        var toggleObject = toggle.SceneObject;
 
         var icon = Child(toggleObject, LiftIconName);
-        LiftIcon = icon.AddComponent<Image>();
-        LiftIcon.sprite = new Sprite(ControlIcons.LiftArrow(LiftIconName));
-        LiftIcon.raycastTarget = false;
-        LiftIcon.Place(new Vector2(0.5f, 1f), new Vector2(0f, -6f - ToggleIconSize * 0.5f), new Vector2(ToggleIconSize, ToggleIconSize));
+        var liftIcon = icon.AddComponent<Image>();
+        liftIcon.sprite = new Sprite(ControlIcons.LiftArrow(LiftIconName));
+        liftIcon.raycastTarget = false;
+        liftIcon.Place(new Vector2(0.5f, 1f), new Vector2(0f, -6f - ToggleIconSize * 0.5f), new Vector2(ToggleIconSize, ToggleIconSize));
         icon.Transform.rotation = Rotations.Euler(LiftIconDownEuler);
 
-        LiftLabel = Caption(toggleObject, LiftLabelName, PictureLabel, ToggleFontSize);
+        var liftLabel = Caption(toggleObject, LiftLabelName, PictureLabel, ToggleFontSize);
 
-        LiftFlip = toggleObject.AddComponent<LiftFlip>();
-        LiftFlip.Configure(LiftFlipToggle, icon.Transform, LiftLabel, Quad.Transform);
+        var liftFlip = toggleObject.AddComponent<LiftFlip>();
+        liftFlip.Configure(toggle, icon.Transform, liftLabel, picture.Quad.Transform);
+        return (toggle, liftIcon, liftLabel, liftFlip);
     }
 
-    private void BuildLinks()
+    private static (UrlOpener Opener, Button[] Links, Button Reset) BuildLinks(SceneObject root, LiftFlip liftFlip, AnchorPlacer anchorPlacer)
     {
-        var links = Child(ControlsRoot, LinksName);
-        UrlOpener = links.AddComponent<UrlOpener>();
-        var opener = UrlOpener;
+        var links = Child(root, LinksName);
+        var opener = links.AddComponent<UrlOpener>();
 
         // The link buttons, then the reset button, in one row centred on the screen.
         int count = Links.Count + 1;
@@ -98,51 +67,52 @@ public sealed partial class FrescoScene
             buttons[i] = BarButton(links, name, firstCentreX + i * (ButtonWidth + ButtonGap), icon(name), caption);
             buttons[i].onClick.AddPersistentListener(() => opener.OpenUrl(url));
         }
-        LinkButtons = buttons;
 
-        ResetButton = BarButton(links, ResetButtonName, firstCentreX + Links.Count * (ButtonWidth + ButtonGap), ControlIcons.Reset(ResetButtonName), ResetCaption);
+        var reset = BarButton(links, ResetButtonName, firstCentreX + Links.Count * (ButtonWidth + ButtonGap), ControlIcons.Reset(ResetButtonName), ResetCaption);
         // Down first, back to its place on the model, then the model back in front of the camera: the picture
         // stands as placement left it, whatever was lifted, dragged, turned or resized meanwhile.
-        ResetButton.onClick.AddPersistentListener(LiftFlip.ResetLiftFlip);
-        ResetButton.onClick.AddPersistentListener(AnchorPlacer.ResetPoseOfGraphic);
+        reset.onClick.AddPersistentListener(liftFlip.ResetLiftFlip);
+        reset.onClick.AddPersistentListener(anchorPlacer.ResetPoseOfGraphic);
+        return (opener, buttons, reset);
     }
 
-    private void BuildInfoPanel()
+    private static (Image Panel, Label Title, Label Info) BuildInfoPanel(SceneObject root)
     {
-        var panel = Child(ControlsRoot, InfoPanelName);
-        InfoPanel = panel.AddComponent<Image>();
-        InfoPanel.color = InfoPanelColor;
+        var panel = Child(root, InfoPanelName);
+        var infoPanel = panel.AddComponent<Image>();
+        infoPanel.color = InfoPanelColor;
         // Placed from the starting pose, the picture appears behind this panel: touches go through it to the
         // picture, and the picture shows through.
-        InfoPanel.raycastTarget = false;
+        infoPanel.raycastTarget = false;
         // Under the instruction panels: the picture lands in the middle of the screen, between this and the bar.
         float top = FrescoSceneData.PanelMargin + FrescoSceneData.PanelHeight + InfoGap;
-        InfoPanel.anchorMin = new Vector2(0f, 1f);
-        InfoPanel.anchorMax = Vector2.One;
-        InfoPanel.offsetMin = new Vector2(BarMargin, -top - (InfoPadding * 2f + TitleHeight + InfoHeight));
-        InfoPanel.offsetMax = new Vector2(-BarMargin, -top);
+        infoPanel.anchorMin = new Vector2(0f, 1f);
+        infoPanel.anchorMax = Vector2.One;
+        infoPanel.offsetMin = new Vector2(BarMargin, -top - (InfoPadding * 2f + TitleHeight + InfoHeight));
+        infoPanel.offsetMax = new Vector2(-BarMargin, -top);
 
-        TitleLabel = Child(panel, TitleName).AddComponent<Label>();
-        TitleLabel.text = TitleText;
-        TitleLabel.fontSize = TitleFontSize;
-        TitleLabel.color = TitleColor;
-        TitleLabel.anchorMin = new Vector2(0f, 1f);
-        TitleLabel.anchorMax = Vector2.One;
-        TitleLabel.offsetMin = new Vector2(InfoPadding, -InfoPadding - TitleHeight);
-        TitleLabel.offsetMax = new Vector2(-InfoPadding, -InfoPadding);
+        var titleLabel = Child(panel, TitleName).AddComponent<Label>();
+        titleLabel.text = TitleText;
+        titleLabel.fontSize = TitleFontSize;
+        titleLabel.color = TitleColor;
+        titleLabel.anchorMin = new Vector2(0f, 1f);
+        titleLabel.anchorMax = Vector2.One;
+        titleLabel.offsetMin = new Vector2(InfoPadding, -InfoPadding - TitleHeight);
+        titleLabel.offsetMax = new Vector2(-InfoPadding, -InfoPadding);
 
-        InfoLabel = Child(panel, InfoName).AddComponent<Label>();
-        InfoLabel.text = InfoText;
-        InfoLabel.fontSize = InfoFontSize;
-        InfoLabel.color = ControlTextColor;
-        InfoLabel.anchorMin = Vector2.Zero;
-        InfoLabel.anchorMax = new Vector2(1f, 0f);
-        InfoLabel.offsetMin = new Vector2(InfoPadding, InfoPadding);
-        InfoLabel.offsetMax = new Vector2(-InfoPadding, InfoPadding + InfoHeight);
+        var infoLabel = Child(panel, InfoName).AddComponent<Label>();
+        infoLabel.text = InfoText;
+        infoLabel.fontSize = InfoFontSize;
+        infoLabel.color = ControlTextColor;
+        infoLabel.anchorMin = Vector2.Zero;
+        infoLabel.anchorMax = new Vector2(1f, 0f);
+        infoLabel.offsetMin = new Vector2(InfoPadding, InfoPadding);
+        infoLabel.offsetMax = new Vector2(-InfoPadding, InfoPadding + InfoHeight);
+        return (infoPanel, titleLabel, infoLabel);
     }
 
     /// <summary>A button of the bar, centred <paramref name="centreX"/> pixels from the screen's centre: icon above, caption below.</summary>
-    private Button BarButton(SceneObject parent, string name, float centreX, Texture2D icon, string caption)
+    private static Button BarButton(SceneObject parent, string name, float centreX, Texture2D icon, string caption)
     {
         var button = BarControl<Button>(parent, name, new Vector2(0.5f, 0f), centreX, ButtonWidth);
         var image = Child(button.SceneObject, ButtonIconName).AddComponent<Image>();
@@ -156,7 +126,7 @@ public sealed partial class FrescoScene
 
     /// <summary>A control of the bar's height on a background of its own, centred <paramref name="centreX"/> pixels
     /// from the bottom <paramref name="anchor"/>; its children are laid out in the background.</summary>
-    private T BarControl<T>(SceneObject parent, string name, Vector2 anchor, float centreX, float width) where T : Selectable, new()
+    private static T BarControl<T>(SceneObject parent, string name, Vector2 anchor, float centreX, float width) where T : Selectable, new()
     {
         var o = Child(parent, name);
         var background = o.AddComponent<Image>();
@@ -170,7 +140,7 @@ public sealed partial class FrescoScene
     }
 
     /// <summary>A one-line caption along the bottom of <paramref name="parent"/>'s control.</summary>
-    private Label Caption(SceneObject parent, string name, string text, float fontSize)
+    private static Label Caption(SceneObject parent, string name, string text, float fontSize)
     {
         var label = Child(parent, name).AddComponent<Label>();
         label.text = text;
@@ -183,3 +153,23 @@ public sealed partial class FrescoScene
         return label;
     }
 }
+
+/// <summary>The bar along the screen's bottom (the lift-and-flip toggle, the web links, the reset button), the
+/// information panel and the components the texts and links need.</summary>
+/// <param name="Root">Holds the bar and the information panel; the first child of the canvas, so every other screen
+/// element (the instruction panels, the object menu) draws and is hit above it.</param>
+/// <param name="LiftFlipToggle">On, the picture is lifted and flipped; off, it is back on the model.</param>
+/// <param name="LiftIcon">The toggle's icon; <see cref="LiftFlip"/> turns its transform.</param>
+/// <param name="LiftLabel">The picture's label next to the icon: "Affresco" in the scene, "Floor" or "Fresco" once toggled.</param>
+/// <param name="LiftFlip">Lifts and flips the picture, and turns the icon, as the toggle changes.</param>
+/// <param name="LinkButtons">The link buttons in the order of <see cref="ControlsSceneData.Links"/>.</param>
+/// <param name="ResetButton">Puts the picture down, then back in front of the camera at its standard size.</param>
+/// <param name="InfoPanel">The title and information text's background; not a touch target, so the picture behind it can be dragged.</param>
+/// <param name="TitleLabel">The artwork's title.</param>
+/// <param name="InfoLabel">The information text.</param>
+/// <param name="Localization">Puts the texts into English on a phone whose system language is not Italian.</param>
+/// <param name="UrlOpener">Opens the links' addresses.</param>
+/// <param name="GlobalEventBroker">A component without behaviour that the scene holds.</param>
+public sealed record Controls(SceneObject Root, Toggle LiftFlipToggle, Image LiftIcon, Label LiftLabel, LiftFlip LiftFlip,
+    IReadOnlyList<Button> LinkButtons, Button ResetButton, Image InfoPanel, Label TitleLabel, Label InfoLabel,
+    Localization Localization, UrlOpener UrlOpener, GlobalEventBroker GlobalEventBroker);

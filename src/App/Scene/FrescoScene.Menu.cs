@@ -11,158 +11,139 @@ namespace FrescoAR.App.Scene;
 
 public sealed partial class FrescoScene
 {
-    public KivoMenuManager MenuManager { get; private set; } = null!;
-
-    /// <summary>The footer toggle in the bottom-right corner; on, the menu is open. Its first child is <see cref="FooterIcon"/>.</summary>
-    public Toggle FooterToggle { get; private set; } = null!;
-
-    public Image FooterIcon { get; private set; } = null!;
-
-    public Sprite FooterIconOn { get; private set; } = null!;
-
-    public Sprite FooterIconOff { get; private set; } = null!;
-
-    /// <summary>Above the footer toggle; opens the menu.</summary>
-    public Button CreateButton { get; private set; } = null!;
-
-    /// <summary>The object menu; it stays active and slides in and out with its animator's "Show" parameter.</summary>
-    public SceneObject ObjectMenu { get; private set; } = null!;
-
-    public Image ObjectMenuPanel { get; private set; } = null!;
-
-    public Animator ObjectMenuAnimator { get; private set; } = null!;
-
-    /// <summary>In the menu's top-right corner; closes the menu.</summary>
-    public Button CancelButton { get; private set; } = null!;
-
-    /// <summary>The pictures the menu offers, in the order of <see cref="TextureButtons"/>.</summary>
-    public IReadOnlyList<Texture2D> MenuTextures { get; private set; } = Array.Empty<Texture2D>();
-
-    public IReadOnlyList<Button> TextureButtons { get; private set; } = Array.Empty<Button>();
-
-    /// <summary>Buttons that choose the spawner's template, in the order of its templates.</summary>
-    public IReadOnlyList<Button> ObjectButtons { get; private set; } = Array.Empty<Button>();
-
-    public ObjectSpawner ObjectSpawner { get; private set; } = null!;
-
-    public InteractionGroup InteractionGroup { get; private set; } = null!;
-
-    /// <summary>The grab on the model, on with <see cref="SceneOptions.GrabPath"/>.</summary>
-    public ARGrabInteractable GrabInteractable { get; private set; } = null!;
-
-    public LockYARTransformer GrabTransformer { get; private set; } = null!;
-
-    partial void BuildMenu(SceneOptions options)
+    private static Menu BuildMenu(SceneRuntime runtime, Room room, Picture picture, Placement placement, Gestures gestures, SceneOptions options)
     {
-        BuildMenuGrab(options);
-        BuildMenuSpawner();
-        BuildMenuFooter();
-        BuildObjectMenu();
+        var (grabInteractable, grabTransformer) = BuildMenuGrab(room, picture, gestures, options);
+        var (objectSpawner, interactionGroup) = BuildMenuSpawner(runtime, picture, grabInteractable);
+        var footer = BuildMenuFooter(placement.Canvas);
+        var objectMenu = BuildObjectMenu(placement.Canvas, picture);
 
-        MenuManager = new SceneObject(MenuManagerName, Runtime).AddComponent<KivoMenuManager>();
-        MenuManager.createButton = CreateButton;
-        MenuManager.cancelButton = CancelButton;
-        MenuManager.objectMenu = ObjectMenu;
-        MenuManager.objectMenuAnimator = ObjectMenuAnimator;
-        MenuManager.objectSpawner = ObjectSpawner;
-        MenuManager.interactionGroup = InteractionGroup;
-        MenuManager.graphicQuad = Quad;
-        MenuManager.footerToggle = FooterToggle;
-        MenuManager.footerToggleIconIsOn = FooterIconOn;
-        MenuManager.footerToggleIconIsOff = FooterIconOff;
+        var menuManager = new SceneObject(MenuManagerName, runtime).AddComponent<KivoMenuManager>();
+        menuManager.createButton = footer.CreateButton;
+        menuManager.cancelButton = objectMenu.CancelButton;
+        menuManager.objectMenu = objectMenu.Root;
+        menuManager.objectMenuAnimator = objectMenu.Animator;
+        menuManager.objectSpawner = objectSpawner;
+        menuManager.interactionGroup = interactionGroup;
+        menuManager.graphicQuad = picture.Quad;
+        menuManager.footerToggle = footer.Toggle;
+        menuManager.footerToggleIconIsOn = footer.IconOn;
+        menuManager.footerToggleIconIsOff = footer.IconOff;
+
+        var quad = picture.Quad.Transform;
+        for (int i = 0; i < objectMenu.TextureButtons.Length; i++)
+        {
+            var texture = objectMenu.Textures[i];
+            objectMenu.TextureButtons[i].onClick.AddPersistentListener(() => ChangePictureTexture(menuManager, quad, texture));
+        }
+        for (int i = 0; i < objectMenu.ObjectButtons.Length; i++)
+        {
+            int index = i;
+            objectMenu.ObjectButtons[i].onClick.AddPersistentListener(() => menuManager.SetObjectToSpawn(index));
+        }
 
         // The scene's own wiring: the toggle opens the menu when switched on and closes it when switched off.
-        FooterToggle.onValueChanged.AddPersistentListener(isOn =>
+        footer.Toggle.onValueChanged.AddPersistentListener(isOn =>
         {
-            if (isOn) MenuManager.ShowMenu();
-            else MenuManager.HideMenu();
+            if (isOn) menuManager.ShowMenu();
+            else menuManager.HideMenu();
         });
+
+        return new Menu(menuManager, footer.Toggle, footer.Icon, footer.IconOn, footer.IconOff, footer.CreateButton,
+            objectMenu.Root, objectMenu.Panel, objectMenu.Animator, objectMenu.CancelButton, objectMenu.Textures, objectMenu.TextureButtons,
+            objectMenu.ObjectButtons, objectSpawner, interactionGroup, grabInteractable, grabTransformer);
     }
 
-    private void BuildMenuGrab(SceneOptions options)
+    private static (ARGrabInteractable Interactable, LockYARTransformer Transformer) BuildMenuGrab(Room room, Picture picture, Gestures gestures, SceneOptions options)
     {
-        GrabInteractable = Model.AddComponent<ARGrabInteractable>();
-        GrabInteractable.interactionCamera = Room.Camera;
-        GrabTransformer = Model.AddComponent<LockYARTransformer>();
-        GrabTransformer.minScale = GrabMinScale;
-        GrabTransformer.maxScale = GrabMaxScale;
-        GrabTransformer.maxDistance = GrabMaxDistance;
-        GrabInteractable.enabled = options.GrabPath;
-        if (!options.GrabPath) return;
-        // The grab reads the same fingers as the touch gestures.
-        ModelDragger.enabled = false;
-        ObjectRotator.enabled = false;
-        ModelRotator.enabled = false;
-        ModelPinchScale.enabled = false;
+        var grabInteractable = picture.Model.AddComponent<ARGrabInteractable>();
+        grabInteractable.interactionCamera = room.Camera;
+        var grabTransformer = picture.Model.AddComponent<LockYARTransformer>();
+        grabTransformer.minScale = GrabMinScale;
+        grabTransformer.maxScale = GrabMaxScale;
+        grabTransformer.maxDistance = GrabMaxDistance;
+        grabInteractable.enabled = options.GrabPath;
+        if (options.GrabPath)
+        {
+            // The grab reads the same fingers as the touch gestures.
+            gestures.ModelDragger.enabled = false;
+            gestures.ObjectRotator.enabled = false;
+            gestures.ModelRotator.enabled = false;
+            gestures.ModelPinchScale.enabled = false;
+        }
+        return (grabInteractable, grabTransformer);
     }
 
-    private void BuildMenuSpawner()
+    private static (ObjectSpawner Spawner, InteractionGroup Group) BuildMenuSpawner(SceneRuntime runtime, Picture picture, ARGrabInteractable grabInteractable)
     {
-        var spawnerObject = new SceneObject(ObjectSpawnerName, Runtime);
-        ObjectSpawner = spawnerObject.AddComponent<ObjectSpawner>();
-        InteractionGroup = new SceneObject(InteractionGroupName, Runtime).AddComponent<InteractionGroup>();
-        InteractionGroup.AddInteractable(GrabInteractable);
+        var spawnerObject = new SceneObject(ObjectSpawnerName, runtime);
+        var objectSpawner = spawnerObject.AddComponent<ObjectSpawner>();
+        var interactionGroup = new SceneObject(InteractionGroupName, runtime).AddComponent<InteractionGroup>();
+        interactionGroup.AddInteractable(grabInteractable);
 
         // Templates wait, hidden, under one root: a picture like the scene's own and a standing panel.
-        var templates = new SceneObject(ObjectTemplatesName, Runtime);
+        var templates = new SceneObject(ObjectTemplatesName, runtime);
         templates.SetActive(false);
         for (int i = 0; i < ObjectTemplateNames.Count; i++)
         {
             var template = Child(templates, ObjectTemplateNames[i]);
             var renderer = template.AddComponent<MeshRenderer>();
             renderer.shape = i == 0 ? MeshShape.Quad : MeshShape.Box;
-            renderer.sharedMaterial = FrescoMaterial;
+            renderer.sharedMaterial = picture.FrescoMaterial;
             template.Transform.localScale = i == 0 ? new Vector3(FrescoSceneData.QuadSize.X, FrescoSceneData.QuadSize.Y, 1f) * 2f : new Vector3(0.6f, 0.4f, 0.04f);
-            ObjectSpawner.objectPrefabs.Add(template);
+            objectSpawner.objectPrefabs.Add(template);
         }
+        return (objectSpawner, interactionGroup);
     }
 
-    private void BuildMenuFooter()
+    private static (Toggle Toggle, Image Icon, Sprite IconOn, Sprite IconOff, Button CreateButton) BuildMenuFooter(Canvas canvas)
     {
-        var canvas = Canvas.SceneObject;
-        FooterIconOff = new Sprite(MenuIcons.Gallery(FooterIconOffName));
-        FooterIconOn = new Sprite(MenuIcons.PutAway(FooterIconOnName));
+        var canvasObject = canvas.SceneObject;
+        var iconOff = new Sprite(MenuIcons.Gallery(FooterIconOffName));
+        var iconOn = new Sprite(MenuIcons.PutAway(FooterIconOnName));
 
-        FooterToggle = AddMenuElement<Toggle>(FooterToggleName, canvas);
-        FooterToggle.Place(new Vector2(1f, 0f), FooterTogglePosition, new Vector2(FooterToggleSize));
-        FooterIcon = AddMenuElement<Image>(FooterIconName, FooterToggle.SceneObject);
-        FooterIcon.Stretch();
-        FooterIcon.sprite = FooterIconOff;
-        FooterIcon.raycastTarget = false;
+        var toggle = AddMenuElement<Toggle>(FooterToggleName, canvasObject);
+        toggle.Place(new Vector2(1f, 0f), FooterTogglePosition, new Vector2(FooterToggleSize));
+        var icon = AddMenuElement<Image>(FooterIconName, toggle.SceneObject);
+        icon.Stretch();
+        icon.sprite = iconOff;
+        icon.raycastTarget = false;
 
-        CreateButton = AddMenuElement<Button>(CreateButtonName, canvas);
-        CreateButton.Place(new Vector2(1f, 0f), CreateButtonPosition, new Vector2(CreateButtonSize));
-        AddMenuIcon(CreateButton, MenuIcons.Plus(CreateIconName));
+        var createButton = AddMenuElement<Button>(CreateButtonName, canvasObject);
+        createButton.Place(new Vector2(1f, 0f), CreateButtonPosition, new Vector2(CreateButtonSize));
+        AddMenuIcon(createButton, MenuIcons.Plus(CreateIconName));
+        return (toggle, icon, iconOn, iconOff, createButton);
     }
 
-    private void BuildObjectMenu()
+    /// <summary>The object menu's panel and buttons; their listeners need the menu manager, so the caller adds them.</summary>
+    private static (SceneObject Root, Image Panel, Animator Animator, Button CancelButton, Texture2D[] Textures, Button[] TextureButtons, Button[] ObjectButtons)
+        BuildObjectMenu(Canvas canvas, Picture picture)
     {
-        ObjectMenu = Child(Canvas.SceneObject, ObjectMenuName);
-        var panel = ObjectMenu.AddComponent<Image>();
+        var objectMenu = Child(canvas.SceneObject, ObjectMenuName);
+        var panel = objectMenu.AddComponent<Image>();
         panel.color = MenuColor;
         panel.anchorMin = panel.anchorMax = new Vector2(1f, 0f);
         SlideMenu(panel, 0f);
-        ObjectMenuPanel = panel;
 
-        ObjectMenuAnimator = ObjectMenu.AddComponent<Animator>();
-        ObjectMenuAnimator.AddBool(ShowParameter);
-        ObjectMenuAnimator.AddMotion(ShowParameter, MenuSlideSeconds, w => SlideMenu(panel, w));
+        var animator = objectMenu.AddComponent<Animator>();
+        animator.AddBool(ShowParameter);
+        animator.AddMotion(ShowParameter, MenuSlideSeconds, w => SlideMenu(panel, w));
 
-        AddMenuHeading(MenuTitleName, MenuTitleText, MenuTitleFontSize, MenuPadding, MenuTitleHeight, MenuPadding + CancelButtonSize);
+        AddMenuHeading(objectMenu, MenuTitleName, MenuTitleText, MenuTitleFontSize, MenuPadding, MenuTitleHeight, MenuPadding + CancelButtonSize);
 
-        CancelButton = AddMenuElement<Button>(CancelButtonName, ObjectMenu);
-        CancelButton.Place(Vector2.One, new Vector2(-MenuPadding * 0.5f - CancelButtonSize * 0.5f, -MenuPadding * 0.5f - CancelButtonSize * 0.5f), new Vector2(CancelButtonSize));
-        AddMenuIcon(CancelButton, MenuIcons.Cross(CancelIconName));
+        var cancelButton = AddMenuElement<Button>(CancelButtonName, objectMenu);
+        cancelButton.Place(Vector2.One, new Vector2(-MenuPadding * 0.5f - CancelButtonSize * 0.5f, -MenuPadding * 0.5f - CancelButtonSize * 0.5f), new Vector2(CancelButtonSize));
+        AddMenuIcon(cancelButton, MenuIcons.Cross(CancelIconName));
 
         var textures = new Texture2D[MenuTextureNames.Count];
-        textures[0] = FrescoTexture;
+        textures[0] = picture.FrescoTexture;
         textures[1] = AnnunciationPainting.Paint(MenuTextureNames[1]);
         textures[2] = FriezePainting.Paint(MenuTextureNames[2]);
         var textureButtons = new Button[textures.Length];
         for (int i = 0; i < textures.Length; i++)
         {
             var texture = textures[i];
-            var button = AddMenuElement<Button>("Texture Button " + texture.Name, ObjectMenu);
+            var button = AddMenuElement<Button>("Texture Button " + texture.Name, objectMenu);
             float x = MenuPadding + TextureButtonSize * 0.5f + i * (TextureButtonSize + TextureButtonGap);
             button.Place(new Vector2(0f, 1f), new Vector2(x, -TextureRowTop - TextureButtonSize * 0.5f), new Vector2(TextureButtonSize));
             var frame = AddMenuElement<Image>("Frame", button.SceneObject);
@@ -177,19 +158,15 @@ public sealed partial class FrescoScene
             thumbnail.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
             thumbnail.sprite = new Sprite(texture);
             thumbnail.raycastTarget = false;
-            button.onClick.AddPersistentListener(() => ChangePictureTexture(texture));
             textureButtons[i] = button;
         }
-        MenuTextures = textures;
-        TextureButtons = textureButtons;
 
-        AddMenuHeading(ObjectsCaptionName, ObjectsCaptionText, CaptionFontSize, CaptionTop, CaptionHeight, MenuPadding);
+        AddMenuHeading(objectMenu, ObjectsCaptionName, ObjectsCaptionText, CaptionFontSize, CaptionTop, CaptionHeight, MenuPadding);
 
         var objectButtons = new Button[ObjectButtonTexts.Count];
         for (int i = 0; i < objectButtons.Length; i++)
         {
-            int index = i;
-            var button = AddMenuElement<Button>("Object Button " + ObjectButtonTexts[i], ObjectMenu);
+            var button = AddMenuElement<Button>("Object Button " + ObjectButtonTexts[i], objectMenu);
             float x = MenuPadding + ObjectButtonSize.X * 0.5f + i * (ObjectButtonSize.X + MenuPadding);
             button.Place(new Vector2(0f, 1f), new Vector2(x, -ObjectRowTop - ObjectButtonSize.Y * 0.5f), ObjectButtonSize);
             var background = AddMenuElement<Image>("Background", button.SceneObject);
@@ -201,10 +178,9 @@ public sealed partial class FrescoScene
             label.text = ObjectButtonTexts[i];
             label.fontSize = ObjectButtonFontSize;
             label.color = MenuTextColor;
-            button.onClick.AddPersistentListener(() => MenuManager.SetObjectToSpawn(index));
             objectButtons[i] = button;
         }
-        ObjectButtons = objectButtons;
+        return (objectMenu, panel, animator, cancelButton, textures, textureButtons, objectButtons);
     }
 
     /// <summary>The menu panel <paramref name="shown"/> of the way in from beyond the right edge (0 hidden, 1 in place).</summary>
@@ -219,18 +195,17 @@ public sealed partial class FrescoScene
     /// Gives the picture another texture and its proportions, keeping its lower edge where it was: the quad is
     /// centred on its pivot, so a taller picture would otherwise reach into the floor.
     /// </summary>
-    private void ChangePictureTexture(Texture2D texture)
+    private static void ChangePictureTexture(KivoMenuManager menuManager, Transform quad, Texture2D texture)
     {
-        var quad = Quad.Transform;
         float before = quad.localScale.Y;
-        MenuManager.ChangeMaterial(texture);
+        menuManager.ChangeMaterial(texture);
         quad.localPosition += new Vector3(0f, (quad.localScale.Y - before) * 0.5f, 0f);
     }
 
     /// <summary>A left-aligned line of the menu, <paramref name="top"/> pixels below its top edge, across to <paramref name="rightInset"/> from its right.</summary>
-    private void AddMenuHeading(string name, string text, float fontSize, float top, float height, float rightInset)
+    private static void AddMenuHeading(SceneObject objectMenu, string name, string text, float fontSize, float top, float height, float rightInset)
     {
-        var label = AddMenuElement<Label>(name, ObjectMenu);
+        var label = AddMenuElement<Label>(name, objectMenu);
         label.text = text;
         label.fontSize = fontSize;
         label.color = MenuTextColor;
@@ -241,9 +216,9 @@ public sealed partial class FrescoScene
         label.offsetMax = new Vector2(-rightInset, -top);
     }
 
-    private T AddMenuElement<T>(string name, SceneObject parent) where T : UIElement, new() => Child(parent, name).AddComponent<T>();
+    private static T AddMenuElement<T>(string name, SceneObject parent) where T : UIElement, new() => Child(parent, name).AddComponent<T>();
 
-    private void AddMenuIcon(Button button, Texture2D icon)
+    private static void AddMenuIcon(Button button, Texture2D icon)
     {
         var image = AddMenuElement<Image>("Icon", button.SceneObject);
         image.Stretch();
@@ -251,3 +226,26 @@ public sealed partial class FrescoScene
         image.raycastTarget = false;
     }
 }
+
+/// <summary>The object menu, the footer toggle that opens and closes it, and the grab path on the model.</summary>
+/// <param name="MenuManager">Opens and closes the menu and carries out its choices.</param>
+/// <param name="FooterToggle">The footer toggle in the bottom-right corner; on, the menu is open. Its first child is <see cref="FooterIcon"/>.</param>
+/// <param name="FooterIcon">The footer toggle's icon.</param>
+/// <param name="FooterIconOn">The footer icon while the menu is open.</param>
+/// <param name="FooterIconOff">The footer icon while the menu is closed.</param>
+/// <param name="CreateButton">Above the footer toggle; opens the menu.</param>
+/// <param name="ObjectMenu">The object menu; it stays active and slides in and out with its animator's "Show" parameter.</param>
+/// <param name="ObjectMenuPanel">The menu's background.</param>
+/// <param name="ObjectMenuAnimator">Slides the menu in and out.</param>
+/// <param name="CancelButton">In the menu's top-right corner; closes the menu.</param>
+/// <param name="MenuTextures">The pictures the menu offers, in the order of <see cref="TextureButtons"/>.</param>
+/// <param name="TextureButtons">Buttons that give the picture one of <see cref="MenuTextures"/>.</param>
+/// <param name="ObjectButtons">Buttons that choose the spawner's template, in the order of its templates.</param>
+/// <param name="ObjectSpawner">Places copies of the chosen template.</param>
+/// <param name="InteractionGroup">The group the grab belongs to.</param>
+/// <param name="GrabInteractable">The grab on the model, on with <see cref="SceneOptions.GrabPath"/>.</param>
+/// <param name="GrabTransformer">Moves, turns and resizes the model as the grab asks.</param>
+public sealed record Menu(KivoMenuManager MenuManager, Toggle FooterToggle, Image FooterIcon, Sprite FooterIconOn, Sprite FooterIconOff,
+    Button CreateButton, SceneObject ObjectMenu, Image ObjectMenuPanel, Animator ObjectMenuAnimator, Button CancelButton,
+    IReadOnlyList<Texture2D> MenuTextures, IReadOnlyList<Button> TextureButtons, IReadOnlyList<Button> ObjectButtons,
+    ObjectSpawner ObjectSpawner, InteractionGroup InteractionGroup, ARGrabInteractable GrabInteractable, LockYARTransformer GrabTransformer);

@@ -18,135 +18,94 @@ namespace FrescoAR.App.Scene;
 /// </summary>
 public sealed partial class FrescoScene
 {
-    private FrescoScene(SceneRuntime runtime, Room room)
+    private FrescoScene(SceneRuntime runtime, Room room, Picture picture, Placement placement, Gestures gestures, Menu menu, Controls controls)
     {
         Runtime = runtime;
         Room = room;
+        Picture = picture;
+        Placement = placement;
+        Gestures = gestures;
+        Menu = menu;
+        Controls = controls;
     }
 
     public SceneRuntime Runtime { get; }
 
     public Room Room { get; }
 
-    /// <summary>The object holding the AR session's managers and the placement component; detected planes are its children.</summary>
-    public SceneObject SessionOrigin { get; private set; } = null!;
-
-    public ARPlaneManager PlaneManager { get; private set; } = null!;
-
-    public ARAnchorManager AnchorManager { get; private set; } = null!;
-
-    public ARTrackerSettings TrackerSettings => PlaneManager.trackerSettings;
-
-    public TrackableSurface FloorSurface { get; private set; } = null!;
-
-    public TrackableSurface TableTopSurface { get; private set; } = null!;
-
-    /// <summary>The model's root, "GraphicModel"; placement hangs it under an anchor.</summary>
-    public SceneObject Model { get; private set; } = null!;
-
-    /// <summary>The picture, "GraphicQuad": a quad facing the model's +Z, standing on the model's origin; hidden until placed.</summary>
-    public SceneObject Quad { get; private set; } = null!;
-
-    public MeshRenderer QuadRenderer { get; private set; } = null!;
-
-    public RectCollider QuadCollider { get; private set; } = null!;
-
-    /// <summary>The quad's shared material; the fresco is its <see cref="Material.BaseMap"/> texture.</summary>
-    public Material FrescoMaterial { get; private set; } = null!;
-
-    public Texture2D FrescoTexture { get; private set; } = null!;
-
-    public Canvas Canvas { get; private set; } = null!;
-
-    /// <summary>The instruction panels in the order of the guided steps; only the first is shown at start.</summary>
-    public IReadOnlyList<SceneObject> InstructionPanels { get; private set; } = Array.Empty<SceneObject>();
-
-    public IReadOnlyList<Label> InstructionLabels { get; private set; } = Array.Empty<Label>();
-
-    public IReadOnlyList<Image> GestureImages { get; private set; } = Array.Empty<Image>();
-
-    public AnchorPlacer AnchorPlacer { get; private set; } = null!;
-
-    public InstructionManager InstructionManager { get; private set; } = null!;
-
     public Camera Camera => Room.Camera;
 
-    public GraphicRaycaster CanvasRaycaster { get; private set; } = null!;
+    public Picture Picture { get; }
 
-    public CanvasHitDetector CanvasHitDetector { get; private set; } = null!;
+    public Placement Placement { get; }
 
-    public ModelDragger ModelDragger { get; private set; } = null!;
+    public Gestures Gestures { get; }
 
-    public ObjectRotator ObjectRotator { get; private set; } = null!;
+    public Menu Menu { get; }
 
-    public ModelRotator ModelRotator { get; private set; } = null!;
-
-    public ModelPinchScale ModelPinchScale { get; private set; } = null!;
+    public Controls Controls { get; }
 
     public static FrescoScene Build(SceneRuntime runtime, SceneOptions? options = null)
     {
         options ??= SceneOptions.Phone;
-        var scene = new FrescoScene(runtime, Room.Build(runtime));
-        scene.BuildSession(options);
-        scene.BuildModel();
-        scene.BuildPanels(options);
-        scene.BuildComponents(options);
-        scene.BuildGestures(options);
-        scene.BuildMenu(options);
-        scene.BuildControls(options);
-        return scene;
+        // Components run in the order they were made, so the parts are made in a fixed order.
+        var room = Room.Build(runtime);
+        var session = BuildSession(runtime, room, options);
+        var picture = BuildPicture(runtime);
+        var panels = BuildPanels(runtime, options);
+        var placement = BuildPlacement(runtime, room, session, panels, picture, options);
+        var gestures = BuildGestures(room, picture, panels, options);
+        var menu = BuildMenu(runtime, room, picture, placement, gestures, options);
+        var controls = BuildControls(runtime, picture, placement, options);
+        return new FrescoScene(runtime, room, picture, placement, gestures, menu, controls);
     }
 
-    /// <summary>The object menu, the footer toggle and the grab path.</summary>
-    partial void BuildMenu(SceneOptions options);
-
-    /// <summary>The lift-and-flip toggle, the localized texts and the web links.</summary>
-    partial void BuildControls(SceneOptions options);
-
-    private void BuildSession(SceneOptions options)
+    private static SessionParts BuildSession(SceneRuntime runtime, Room room, SceneOptions options)
     {
-        FloorSurface = Room.Floor.AddComponent<TrackableSurface>();
-        TableTopSurface = Room.TableTop.AddComponent<TrackableSurface>();
+        var floorSurface = room.Floor.AddComponent<TrackableSurface>();
+        var tableTopSurface = room.TableTop.AddComponent<TrackableSurface>();
 
-        SessionOrigin = new SceneObject(SessionOriginName, Runtime);
-        PlaneManager = SessionOrigin.AddComponent<ARPlaneManager>();
-        PlaneManager.trackerSettings = options.Tracker;
-        PlaneManager.requestedDetectionMode = options.PlaneDetection;
-        AnchorManager = SessionOrigin.AddComponent<ARAnchorManager>();
-        AnchorManager.completionFrames = options.AnchorCompletionFrames;
-        AnchorManager.failRequests = options.AnchorRequestsFail;
+        var sessionOrigin = new SceneObject(SessionOriginName, runtime);
+        var planeManager = sessionOrigin.AddComponent<ARPlaneManager>();
+        planeManager.trackerSettings = options.Tracker;
+        planeManager.requestedDetectionMode = options.PlaneDetection;
+        var anchorManager = sessionOrigin.AddComponent<ARAnchorManager>();
+        anchorManager.completionFrames = options.AnchorCompletionFrames;
+        anchorManager.failRequests = options.AnchorRequestsFail;
+        return new SessionParts(sessionOrigin, planeManager, anchorManager, floorSurface, tableTopSurface);
     }
 
-    private void BuildModel()
+    private static Picture BuildPicture(SceneRuntime runtime)
     {
-        Model = new SceneObject(ModelName, Runtime);
-        Model.Transform.localScale = ModelScale;
+        var model = new SceneObject(ModelName, runtime);
+        model.Transform.localScale = ModelScale;
 
-        Quad = Child(Model, QuadName);
-        Quad.Transform.localPosition = new Vector3(0f, QuadSize.Y * 0.5f, 0f);
+        var quad = Child(model, QuadName);
+        quad.Transform.localPosition = new Vector3(0f, QuadSize.Y * 0.5f, 0f);
         // The quad's front faces its local -Z; turned half about Y it faces the model's +Z, the side placement
         // turns towards the user, and the picture's left edge is on the user's left.
-        Quad.Transform.localRotation = Rotations.Euler(0f, 180f, 0f);
-        Quad.Transform.localScale = new Vector3(QuadSize.X, QuadSize.Y, 1f);
+        quad.Transform.localRotation = Rotations.Euler(0f, 180f, 0f);
+        quad.Transform.localScale = new Vector3(QuadSize.X, QuadSize.Y, 1f);
 
-        FrescoTexture = FrescoPainting.Paint(FrescoTextureName);
-        FrescoMaterial = new Material(FrescoMaterialName);
-        FrescoMaterial.SetTexture(Material.BaseMap, FrescoTexture);
-        QuadRenderer = Quad.AddComponent<MeshRenderer>();
-        QuadRenderer.shape = MeshShape.Quad;
-        QuadRenderer.sharedMaterial = FrescoMaterial;
-        QuadCollider = Quad.AddComponent<RectCollider>();
-        Quad.SetActive(false);
+        var frescoTexture = FrescoPainting.Paint(FrescoTextureName);
+        var frescoMaterial = new Material(FrescoMaterialName);
+        frescoMaterial.SetTexture(Material.BaseMap, frescoTexture);
+        var quadRenderer = quad.AddComponent<MeshRenderer>();
+        quadRenderer.shape = MeshShape.Quad;
+        quadRenderer.sharedMaterial = frescoMaterial;
+        var quadCollider = quad.AddComponent<RectCollider>();
+        quad.SetActive(false);
+        return new Picture(model, quad, quadRenderer, quadCollider, frescoMaterial, frescoTexture);
     }
 
-    private void BuildPanels(SceneOptions options)
+    private static PanelParts BuildPanels(SceneRuntime runtime, SceneOptions options)
     {
-        var canvasObject = new SceneObject(CanvasName, Runtime);
-        Canvas = canvasObject.AddComponent<Canvas>();
-        Canvas.referenceResolution = UiReferenceResolution;
-        CanvasRaycaster = canvasObject.AddComponent<GraphicRaycaster>();
-        CanvasHitDetector = canvasObject.AddComponent<CanvasHitDetector>();
-        EventSystem.For(Runtime).pointerSource = new InputPointerSource();
+        var canvasObject = new SceneObject(CanvasName, runtime);
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.referenceResolution = UiReferenceResolution;
+        var canvasRaycaster = canvasObject.AddComponent<GraphicRaycaster>();
+        var canvasHitDetector = canvasObject.AddComponent<CanvasHitDetector>();
+        EventSystem.For(runtime).pointerSource = new InputPointerSource();
         var texts = InstructionTexts.ToArray();
         // One finger turns in place of dragging, so the panel after the floor asks for that turn.
         if (options.OneFingerTurn) texts[1] = OneFingerTurnText;
@@ -183,59 +142,109 @@ public sealed partial class FrescoScene
             panel.SetActive(i == 0);
             panels[i] = panel;
         }
-        InstructionPanels = panels;
-        InstructionLabels = labels;
-        GestureImages = images;
+        return new PanelParts(canvas, canvasRaycaster, canvasHitDetector, panels, labels, images);
     }
 
     /// <summary>A new object under <paramref name="parent"/>, placed in the parent's space.</summary>
-    private SceneObject Child(SceneObject parent, string name)
+    private static SceneObject Child(SceneObject parent, string name)
     {
-        var o = new SceneObject(name, Runtime);
+        var o = new SceneObject(name, parent.Runtime);
         o.Transform.SetParent(parent.Transform, keepWorldPose: false);
         return o;
     }
 
-    private void BuildComponents(SceneOptions options)
+    private static Placement BuildPlacement(SceneRuntime runtime, Room room, SessionParts session, PanelParts panels, Picture picture, SceneOptions options)
     {
-        AnchorPlacer = SessionOrigin.AddComponent<AnchorPlacer>();
-        AnchorPlacer.Configure(AnchorManager, PlaneManager, Model.Transform, Quad.Transform, Room.Camera);
+        var anchorPlacer = session.SessionOrigin.AddComponent<AnchorPlacer>();
+        anchorPlacer.Configure(session.AnchorManager, session.PlaneManager, picture.Model.Transform, picture.Quad.Transform, room.Camera);
 
-        InstructionManager = new SceneObject(InstructionManagerName, Runtime).AddComponent<InstructionManager>();
-        var steps = InstructionPanels.ToArray<SceneObject?>();
+        var instructionManager = new SceneObject(InstructionManagerName, runtime).AddComponent<InstructionManager>();
+        var steps = panels.InstructionPanels.ToArray<SceneObject?>();
         // Without the drag nothing raises its milestone: the one-finger turn panel stands for both steps, so the
         // turn's milestone hides it (and the two-finger turn panel is never shown).
         if (options.OneFingerTurn) steps[2] = steps[1];
-        InstructionManager.Configure(steps);
+        instructionManager.Configure(steps);
+
+        return new Placement(session.SessionOrigin, session.PlaneManager, session.AnchorManager, session.FloorSurface, session.TableTopSurface,
+            panels.Canvas, panels.InstructionPanels, panels.InstructionLabels, panels.GestureImages, anchorPlacer, instructionManager);
     }
 
-    private void BuildGestures(SceneOptions options)
+    private static Gestures BuildGestures(Room room, Picture picture, PanelParts panels, SceneOptions options)
     {
-        var model = Model.Transform;
+        var model = picture.Model.Transform;
 
         // The gestures live on the picture, which is hidden until it is placed: a touch before then would raise a
         // milestone and stop placement for good.
-        var host = Quad;
-        ModelDragger = host.AddComponent<ModelDragger>();
-        ModelDragger.Configure(model, Room.Camera);
-        ModelDragger.minDistance = DragMinDistance;
-        ModelDragger.maxDistance = DragMaxDistance;
-        ModelDragger.enabled = !options.OneFingerTurn;
+        var host = picture.Quad;
+        var modelDragger = host.AddComponent<ModelDragger>();
+        modelDragger.Configure(model, room.Camera);
+        modelDragger.minDistance = DragMinDistance;
+        modelDragger.maxDistance = DragMaxDistance;
+        modelDragger.enabled = !options.OneFingerTurn;
 
-        ObjectRotator = host.AddComponent<ObjectRotator>();
-        ObjectRotator.Configure(model, rotation: true, scaling: !options.PinchResize);
-        ObjectRotator.rotationSpeed = TurnDegreesPerPixel;
-        ObjectRotator.scaleSpeed = ResizePerPixel;
-        ObjectRotator.scaleRangeMin = ResizeMin;
-        ObjectRotator.scaleRangeMax = ResizeMax;
+        var objectRotator = host.AddComponent<ObjectRotator>();
+        objectRotator.Configure(model, rotation: true, scaling: !options.PinchResize);
+        objectRotator.rotationSpeed = TurnDegreesPerPixel;
+        objectRotator.scaleSpeed = ResizePerPixel;
+        objectRotator.scaleRangeMin = ResizeMin;
+        objectRotator.scaleRangeMax = ResizeMax;
 
         // Both act on the fingers of the default pair, so they are off unless asked for.
-        ModelRotator = host.AddComponent<ModelRotator>();
-        ModelRotator.Configure(model, OneFingerTurnDegreesPerFrame);
-        ModelRotator.enabled = options.OneFingerTurn;
+        var modelRotator = host.AddComponent<ModelRotator>();
+        modelRotator.Configure(model, OneFingerTurnDegreesPerFrame);
+        modelRotator.enabled = options.OneFingerTurn;
 
-        ModelPinchScale = host.AddComponent<ModelPinchScale>();
-        ModelPinchScale.Configure(model, PinchPerPixel, PinchMin, PinchMax);
-        ModelPinchScale.enabled = options.PinchResize;
+        var modelPinchScale = host.AddComponent<ModelPinchScale>();
+        modelPinchScale.Configure(model, PinchPerPixel, PinchMin, PinchMax);
+        modelPinchScale.enabled = options.PinchResize;
+
+        return new Gestures(panels.CanvasRaycaster, panels.CanvasHitDetector, modelDragger, objectRotator, modelRotator, modelPinchScale);
     }
+
+    /// <summary>The AR session's parts; with the panels they make the placement.</summary>
+    private sealed record SessionParts(SceneObject SessionOrigin, ARPlaneManager PlaneManager, ARAnchorManager AnchorManager,
+        TrackableSurface FloorSurface, TrackableSurface TableTopSurface);
+
+    /// <summary>The canvas and what hangs on it before the other screen elements.</summary>
+    private sealed record PanelParts(Canvas Canvas, GraphicRaycaster CanvasRaycaster, CanvasHitDetector CanvasHitDetector,
+        IReadOnlyList<SceneObject> InstructionPanels, IReadOnlyList<Label> InstructionLabels, IReadOnlyList<Image> GestureImages);
 }
+
+/// <summary>The model carrying the fresco picture; hidden until it is placed.</summary>
+/// <param name="Model">The model's root, "GraphicModel"; placement hangs it under an anchor.</param>
+/// <param name="Quad">The picture, "GraphicQuad": a quad facing the model's +Z, standing on the model's origin; hidden until placed.</param>
+/// <param name="QuadRenderer">The quad's renderer.</param>
+/// <param name="QuadCollider">The quad's collider, which the touches hit.</param>
+/// <param name="FrescoMaterial">The quad's shared material; the fresco is its <see cref="Material.BaseMap"/> texture.</param>
+/// <param name="FrescoTexture">The fresco.</param>
+public sealed record Picture(SceneObject Model, SceneObject Quad, MeshRenderer QuadRenderer, RectCollider QuadCollider,
+    Material FrescoMaterial, Texture2D FrescoTexture);
+
+/// <summary>The AR session, the instruction panels on the screen, and the components that place the picture and swap the panels.</summary>
+/// <param name="SessionOrigin">The object holding the AR session's managers and the placement component; detected planes are its children.</param>
+/// <param name="PlaneManager">The session's plane manager.</param>
+/// <param name="AnchorManager">The session's anchor manager.</param>
+/// <param name="FloorSurface">The room's floor as the tracker finds it.</param>
+/// <param name="TableTopSurface">The room's table top as the tracker finds it.</param>
+/// <param name="Canvas">The screen's canvas; every screen element hangs under it.</param>
+/// <param name="InstructionPanels">The instruction panels in the order of the guided steps; only the first is shown at start.</param>
+/// <param name="InstructionLabels">The panels' texts, in the panels' order.</param>
+/// <param name="GestureImages">The panels' gesture icons, in the panels' order.</param>
+/// <param name="AnchorPlacer">Anchors the picture on a detected plane, in front of the camera.</param>
+/// <param name="InstructionManager">Swaps the panels as the steps are done.</param>
+public sealed record Placement(SceneObject SessionOrigin, ARPlaneManager PlaneManager, ARAnchorManager AnchorManager,
+    TrackableSurface FloorSurface, TrackableSurface TableTopSurface, Canvas Canvas, IReadOnlyList<SceneObject> InstructionPanels,
+    IReadOnlyList<Label> InstructionLabels, IReadOnlyList<Image> GestureImages, AnchorPlacer AnchorPlacer, InstructionManager InstructionManager)
+{
+    public ARTrackerSettings TrackerSettings => PlaneManager.trackerSettings;
+}
+
+/// <summary>The touch gestures on the picture, and the canvas's parts that keep touches on the screen elements off it.</summary>
+/// <param name="CanvasRaycaster">Finds the screen elements under a touch.</param>
+/// <param name="CanvasHitDetector">Tells the gestures whether a touch belongs to the screen elements.</param>
+/// <param name="ModelDragger">One finger drags the picture across the floor.</param>
+/// <param name="ObjectRotator">Two fingers turn the picture and resize it.</param>
+/// <param name="ModelRotator">One finger turns the picture; off unless asked for.</param>
+/// <param name="ModelPinchScale">A pinch resizes the picture; off unless asked for.</param>
+public sealed record Gestures(GraphicRaycaster CanvasRaycaster, CanvasHitDetector CanvasHitDetector, ModelDragger ModelDragger,
+    ObjectRotator ObjectRotator, ModelRotator ModelRotator, ModelPinchScale ModelPinchScale);

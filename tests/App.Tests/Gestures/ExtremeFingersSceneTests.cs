@@ -36,7 +36,7 @@ public class ExtremeFingersSceneTests
         h.LookAtFloor();
         h.Frame();
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
-        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Quad.Transform.position);
+        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
         var picture = new Vector2(p.X, p.Y);
 
         h.Frame(Down(0, picture));

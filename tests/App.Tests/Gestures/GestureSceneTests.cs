@@ -16,7 +16,7 @@ public class GestureSceneTests
 
     private static Vector2 PictureOnScreen(SceneHarness h)
     {
-        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Quad.Transform.position);
+        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
         return new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
     }
 
@@ -60,7 +60,7 @@ public class GestureSceneTests
         h.LookAtFloor();
         h.Frame();
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
-        Assert.True(h.Scene.Quad.ActiveInHierarchy);
+        Assert.True(h.Scene.Picture.Quad.ActiveInHierarchy);
         Assert.Equal(new[] { false, true, false, false }, h.PanelsShown);
     }
 
@@ -68,7 +68,7 @@ public class GestureSceneTests
     public void The_guided_walkthrough_places_drags_turns_and_resizes_the_picture_as_the_panels_ask()
     {
         using var h = Placed(SceneOptions.Instant);
-        var model = h.Scene.Model.Transform;
+        var model = h.Scene.Picture.Model.Transform;
         float height = model.position.Y;
         var rotation = model.rotation;
 
@@ -86,7 +86,7 @@ public class GestureSceneTests
         h.Frame(Up(0, end));
         Assert.True(Vector3.Distance(start, model.position) > 0.1f, $"the picture moved from {start} to {model.position}");
         Assert.True(PhysicsQuery.Raycast(h.Scene.Camera.ScreenPointToRay(end), out var under));
-        Assert.Same(h.Scene.QuadCollider, under.collider);
+        Assert.Same(h.Scene.Picture.QuadCollider, under.collider);
         Assert.Equal(rotation, model.rotation);
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_DRAGGED }, h.Raised);
         Assert.Equal(new[] { false, false, true, false }, h.PanelsShown);
@@ -117,9 +117,9 @@ public class GestureSceneTests
     public void A_touch_on_a_panel_leaves_the_picture_alone(int fingers)
     {
         using var h = Placed(SceneOptions.Instant);
-        var model = h.Scene.Model.Transform;
+        var model = h.Scene.Picture.Model.Transform;
         var pose = (model.position, model.rotation, model.localScale);
-        var panel = h.Scene.InstructionPanels[1].GetComponent<FrescoAR.Engine.UI.Image>()!.screenRect;
+        var panel = h.Scene.Placement.InstructionPanels[1].GetComponent<FrescoAR.Engine.UI.Image>()!.screenRect;
         var on = new Vector2(panel.x + 60f, panel.y + 40f);
         var other = new Vector2(270f, 300f);
 
@@ -138,10 +138,10 @@ public class GestureSceneTests
     public void With_one_finger_turning_the_guided_steps_are_floor_one_finger_turn_and_resize()
     {
         using var h = Placed(SceneOptions.Instant with { OneFingerTurn = true });
-        Assert.False(h.Scene.ModelDragger.enabled);
-        Assert.True(h.Scene.ModelRotator.enabled);
-        Assert.Equal(FrescoSceneData.OneFingerTurnText, h.Scene.InstructionLabels[1].text);
-        var model = h.Scene.Model.Transform;
+        Assert.False(h.Scene.Gestures.ModelDragger.enabled);
+        Assert.True(h.Scene.Gestures.ModelRotator.enabled);
+        Assert.Equal(FrescoSceneData.OneFingerTurnText, h.Scene.Placement.InstructionLabels[1].text);
+        var model = h.Scene.Picture.Model.Transform;
         var placed = model.position;
         float yaw = Yaw(model);
 
@@ -169,9 +169,9 @@ public class GestureSceneTests
     public void With_one_finger_turning_and_pinching_the_pinch_is_the_resize_step_within_the_scenes_range()
     {
         using var h = Placed(SceneOptions.Instant with { OneFingerTurn = true, PinchResize = true });
-        Assert.True(h.Scene.ModelPinchScale.enabled);
-        Assert.Equal(FrescoSceneData.PinchResizeText, h.Scene.InstructionLabels[3].text);
-        var model = h.Scene.Model.Transform;
+        Assert.True(h.Scene.Gestures.ModelPinchScale.enabled);
+        Assert.Equal(FrescoSceneData.PinchResizeText, h.Scene.Placement.InstructionLabels[3].text);
+        var model = h.Scene.Picture.Model.Transform;
         var tap = PictureOnScreen(h);
         h.Frame(Down(0, tap));
         h.Frame(Up(0, tap));
@@ -193,8 +193,8 @@ public class GestureSceneTests
     public void With_pinching_alone_the_pinch_resizes_and_the_two_finger_vertical_move_does_not()
     {
         using var h = Placed(SceneOptions.Instant with { PinchResize = true });
-        Assert.False(h.Scene.ModelRotator.enabled);
-        var model = h.Scene.Model.Transform;
+        Assert.False(h.Scene.Gestures.ModelRotator.enabled);
+        var model = h.Scene.Picture.Model.Transform;
 
         TwoFingerMove(h, new Vector2(0f, 100f));
         Assert.Equal(FrescoSceneData.ModelScale, model.localScale);

@@ -22,9 +22,9 @@ public class AnchorRetrySceneTests
         var h = new SceneHarness(SceneOptions.Instant with { AnchorRequestsFail = true, AnchorCompletionFrames = completionFrames });
         h.LookAtFloor();
         h.Runtime.Run(1 + completionFrames);
-        Assert.Single(h.Scene.PlaneManager.trackables);
-        Assert.Null(h.Scene.AnchorPlacer.DetectedPlane);
-        Assert.Equal(0, h.Scene.AnchorManager.pendingRequestCount);
+        Assert.Single(h.Scene.Placement.PlaneManager.trackables);
+        Assert.Null(h.Scene.Placement.AnchorPlacer.DetectedPlane);
+        Assert.Equal(0, h.Scene.Placement.AnchorManager.pendingRequestCount);
         return h;
     }
 
@@ -32,10 +32,10 @@ public class AnchorRetrySceneTests
     {
         ARPlanesChangedEventArgs? seen = null;
         void Record(ARPlanesChangedEventArgs e) => seen = e;
-        h.Scene.PlaneManager.planesChanged += Record;
+        h.Scene.Placement.PlaneManager.planesChanged += Record;
         h.Pose(pose.At, pose.Pitch, pose.Yaw);
         h.Runtime.Step();
-        h.Scene.PlaneManager.planesChanged -= Record;
+        h.Scene.Placement.PlaneManager.planesChanged -= Record;
         Assert.NotNull(seen);
         if (Array.IndexOf(MoreFloor, pose) >= 0) Assert.Empty(seen.Value.added);
         return seen.Value;
@@ -52,18 +52,18 @@ public class AnchorRetrySceneTests
     public void After_a_failure_the_next_notification_anchors_on_its_added_plane_else_its_updated_one(string what, int added)
     {
         using var h = FailedOnTheFloor();
-        h.Scene.AnchorManager.failRequests = false;
+        h.Scene.Placement.AnchorManager.failRequests = false;
 
         var e = added == 0 ? StepSeeing(h, MoreFloor[0]) : StepSeeing(h, (new Vector3(1.6f, Room.CameraHeight, 0.6f), 50f, 0f));
 
         Assert.Equal(added, e.added.Count);
         Assert.NotEmpty(e.updated);
         var expected = added == 0 ? e.updated[0] : e.added[0];
-        var anchor = Assert.Single(h.Scene.AnchorManager.trackables);
-        Assert.Same(expected, h.Scene.AnchorPlacer.DetectedPlane);
+        var anchor = Assert.Single(h.Scene.Placement.AnchorManager.trackables);
+        Assert.Same(expected, h.Scene.Placement.AnchorPlacer.DetectedPlane);
         Assert.Equal(expected.center, anchor.pose.position);
-        Assert.Same(anchor.Transform, h.Scene.Model.Transform.Parent);
-        Assert.True(h.Scene.Quad.ActiveInHierarchy, what);
+        Assert.Same(anchor.Transform, h.Scene.Picture.Model.Transform.Parent);
+        Assert.True(h.Scene.Picture.Quad.ActiveInHierarchy, what);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
@@ -73,13 +73,13 @@ public class AnchorRetrySceneTests
         using var h = FailedOnTheFloor();
         StepSeeing(h, MoreFloor[0]);
         StepSeeing(h, MoreFloor[1]);
-        Assert.Empty(h.Scene.AnchorManager.trackables);
+        Assert.Empty(h.Scene.Placement.AnchorManager.trackables);
         Assert.Equal(INIT, HelpAr.CurrentHelpARState);
 
-        h.Scene.AnchorManager.failRequests = false;
+        h.Scene.Placement.AnchorManager.failRequests = false;
         StepSeeing(h, MoreFloor[2]);
 
-        Assert.Same(h.Scene.FloorSurface, h.Scene.AnchorPlacer.DetectedPlane!.surface);
+        Assert.Same(h.Scene.Placement.FloorSurface, h.Scene.Placement.AnchorPlacer.DetectedPlane!.surface);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
@@ -87,16 +87,16 @@ public class AnchorRetrySceneTests
     public void While_a_retry_is_pending_a_plane_that_only_grows_makes_no_second_request()
     {
         using var h = FailedOnTheFloor(completionFrames: 3);
-        h.Scene.AnchorManager.failRequests = false;
+        h.Scene.Placement.AnchorManager.failRequests = false;
 
         StepSeeing(h, MoreFloor[0]);
-        Assert.Equal(1, h.Scene.AnchorManager.pendingRequestCount);
+        Assert.Equal(1, h.Scene.Placement.AnchorManager.pendingRequestCount);
         StepSeeing(h, MoreFloor[1]);
-        Assert.Equal(1, h.Scene.AnchorManager.pendingRequestCount);
+        Assert.Equal(1, h.Scene.Placement.AnchorManager.pendingRequestCount);
         h.Runtime.Run(3);
 
-        Assert.Single(h.Scene.AnchorManager.trackables);
-        Assert.Same(h.Scene.FloorSurface, h.Scene.AnchorPlacer.DetectedPlane!.surface);
+        Assert.Single(h.Scene.Placement.AnchorManager.trackables);
+        Assert.Same(h.Scene.Placement.FloorSurface, h.Scene.Placement.AnchorPlacer.DetectedPlane!.surface);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
@@ -110,13 +110,13 @@ public class AnchorRetrySceneTests
         HelpAr.CallARHelpStateChange(MODEL_DRAGGED);
         h.LookAtFloor();
         h.Runtime.Step();
-        Assert.Single(h.Scene.PlaneManager.trackables);
+        Assert.Single(h.Scene.Placement.PlaneManager.trackables);
         HelpAr.CurrentHelpARState = INIT;
 
         var e = StepSeeing(h, MoreFloor[0]);
 
         Assert.Empty(e.added);
-        Assert.Empty(h.Scene.AnchorManager.trackables);
-        Assert.Equal(0, h.Scene.AnchorManager.pendingRequestCount);
+        Assert.Empty(h.Scene.Placement.AnchorManager.trackables);
+        Assert.Equal(0, h.Scene.Placement.AnchorManager.pendingRequestCount);
     }
 }

@@ -35,28 +35,28 @@ public class ControlsSceneTests
     {
         var (h, _) = Placed();
         using var _h = h;
-        var quad = h.Scene.Quad.Transform;
+        var quad = h.Scene.Picture.Quad.Transform;
         var position = quad.position;
         var rotation = quad.rotation;
-        var model = h.Scene.Model.Transform.position;
-        Assert.Equal(PictureLabel, h.Scene.LiftLabel.text);
+        var model = h.Scene.Picture.Model.Transform.position;
+        Assert.Equal(PictureLabel, h.Scene.Controls.LiftLabel.text);
 
-        Tap(h, h.Scene.LiftFlipToggle);
+        Tap(h, h.Scene.Controls.LiftFlipToggle);
 
-        Assert.True(h.Scene.LiftFlipToggle.isOn);
+        Assert.True(h.Scene.Controls.LiftFlipToggle.isOn);
         Assert.True(Vector3.Distance(position + new Vector3(0f, 3f, 0f), quad.position) < 1e-4f, $"lifted to {quad.position}");
         Assert.True(Vector3.Dot(quad.up, Vector3.Transform(Vector3.UnitY, rotation)) < -0.9999f, "turned over");
-        Assert.Equal("Floor", h.Scene.LiftLabel.text);
-        Assert.Equal(model, h.Scene.Model.Transform.position);
+        Assert.Equal("Floor", h.Scene.Controls.LiftLabel.text);
+        Assert.Equal(model, h.Scene.Picture.Model.Transform.position);
 
-        Tap(h, h.Scene.LiftFlipToggle);
+        Tap(h, h.Scene.Controls.LiftFlipToggle);
 
-        Assert.False(h.Scene.LiftFlipToggle.isOn);
+        Assert.False(h.Scene.Controls.LiftFlipToggle.isOn);
         Assert.True(Vector3.Distance(position, quad.position) < 1e-4f, $"back at {quad.position}");
         Assert.True(MathF.Abs(Quaternion.Dot(rotation, quad.rotation)) > 0.99999f, "the right way up");
-        Assert.Equal("Fresco", h.Scene.LiftLabel.text);
+        Assert.Equal("Fresco", h.Scene.Controls.LiftLabel.text);
         // The touches worked the toggle, not the picture.
-        Assert.Equal(model, h.Scene.Model.Transform.position);
+        Assert.Equal(model, h.Scene.Picture.Model.Transform.position);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
@@ -68,13 +68,13 @@ public class ControlsSceneTests
     public void The_texts_are_english_on_any_phone_but_an_italian_one(SystemLanguage language, string title, string info, string label)
     {
         using var h = new SceneHarness(SceneOptions.Instant with { Language = language });
-        Assert.Equal(new[] { TitleText, InfoText, PictureLabel }, new[] { h.Scene.TitleLabel.text, h.Scene.InfoLabel.text, h.Scene.LiftLabel.text });
+        Assert.Equal(new[] { TitleText, InfoText, PictureLabel }, new[] { h.Scene.Controls.TitleLabel.text, h.Scene.Controls.InfoLabel.text, h.Scene.Controls.LiftLabel.text });
 
         h.Frame();
 
-        Assert.Equal(new[] { title, info, label }, new[] { h.Scene.TitleLabel.text, h.Scene.InfoLabel.text, h.Scene.LiftLabel.text });
-        Assert.False(h.Scene.Localization.enabled);
-        Assert.Equal("", h.Scene.Localization.englishTitle + h.Scene.Localization.englishInfo);
+        Assert.Equal(new[] { title, info, label }, new[] { h.Scene.Controls.TitleLabel.text, h.Scene.Controls.InfoLabel.text, h.Scene.Controls.LiftLabel.text });
+        Assert.False(h.Scene.Controls.Localization.enabled);
+        Assert.Equal("", h.Scene.Controls.Localization.englishTitle + h.Scene.Controls.Localization.englishInfo);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class ControlsSceneTests
         var (h, links) = Placed();
         using var _h = h;
 
-        foreach (var button in h.Scene.LinkButtons) Tap(h, button);
+        foreach (var button in h.Scene.Controls.LinkButtons) Tap(h, button);
 
         Assert.Equal(Links.Select(l => l.Url), links.Opened);
         Assert.All(Links, l => Assert.True(PlatformServices.TryParseWebLink(l.Url, out var uri) && uri.Scheme == "https", l.Url));
@@ -94,18 +94,18 @@ public class ControlsSceneTests
     {
         var (h, _) = Placed();
         using var _h = h;
-        var quad = h.Scene.Quad.Transform;
+        var quad = h.Scene.Picture.Quad.Transform;
         var (localPosition, localRotation) = (quad.localPosition, quad.localRotation);
-        var model = h.Scene.Model.Transform;
+        var model = h.Scene.Picture.Model.Transform;
         // Turned and resized by the gestures, then lifted at that size.
         model.rotation = Rotations.Euler(0f, 70f, 0f) * model.rotation;
         model.localScale = new Vector3(4f, 4f, 4f);
-        Tap(h, h.Scene.LiftFlipToggle);
+        Tap(h, h.Scene.Controls.LiftFlipToggle);
 
-        Tap(h, h.Scene.ResetButton);
+        Tap(h, h.Scene.Controls.ResetButton);
 
-        Assert.False(h.Scene.LiftFlipToggle.isOn);
-        Assert.Equal("Fresco", h.Scene.LiftLabel.text);
+        Assert.False(h.Scene.Controls.LiftFlipToggle.isOn);
+        Assert.Equal("Fresco", h.Scene.Controls.LiftLabel.text);
         Assert.Equal(FrescoSceneData.ModelScale, model.localScale);
         var towardsCamera = Vector3.Normalize(MathRules.ProjectOnPlane(h.Camera.position - model.position, Vector3.UnitY));
         Assert.True(Vector3.Distance(towardsCamera, model.forward) < 1e-4f, $"facing the camera, not {model.forward}");
@@ -125,10 +125,10 @@ public class ControlsSceneTests
         Screen.width = width;
         Screen.height = height;
         var s = h.Scene;
-        var controls = new UIElement[] { s.LiftFlipToggle }.Concat(s.LinkButtons).Append(s.ResetButton).Select(c => c.screenRect).ToArray();
+        var controls = new UIElement[] { s.Controls.LiftFlipToggle }.Concat(s.Controls.LinkButtons).Append(s.Controls.ResetButton).Select(c => c.screenRect).ToArray();
         var toggle = controls[0];
-        var info = s.InfoPanel.screenRect;
-        var panels = s.InstructionPanels.Select(p => p.GetComponent<Image>()!.screenRect);
+        var info = s.Controls.InfoPanel.screenRect;
+        var panels = s.Placement.InstructionPanels.Select(p => p.GetComponent<Image>()!.screenRect);
 
         // The layout is written for 540 x 960 and scales with the screen.
         float scale = MathF.Min(width / 540f, height / 960f);
@@ -144,8 +144,8 @@ public class ControlsSceneTests
         }
         Assert.True(info.y > controls.Max(r => r.yMax) && info.yMax < panels.Min(p => p.y), $"texts at {info}");
         Assert.True(info.x >= 0f && info.xMax <= width);
-        foreach (var label in new[] { s.TitleLabel, s.InfoLabel }) Assert.True(Inside(label.screenRect, info), $"{label.SceneObject.Name} inside the panel");
-        Assert.True(Inside(s.LiftLabel.screenRect, toggle) && Inside(s.LiftIcon.screenRect, toggle), "icon and label on the toggle");
+        foreach (var label in new[] { s.Controls.TitleLabel, s.Controls.InfoLabel }) Assert.True(Inside(label.screenRect, info), $"{label.SceneObject.Name} inside the panel");
+        Assert.True(Inside(s.Controls.LiftLabel.screenRect, toggle) && Inside(s.Controls.LiftIcon.screenRect, toggle), "icon and label on the toggle");
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public class ControlsSceneTests
         var (h, _) = Placed();
         using var _h = h;
         var s = h.Scene;
-        foreach (var (element, overUi) in new (UIElement, bool)[] { (s.LiftFlipToggle, true), (s.LinkButtons[0], true), (s.ResetButton, true), (s.InfoPanel, false), (s.TitleLabel, false) })
+        foreach (var (element, overUi) in new (UIElement, bool)[] { (s.Controls.LiftFlipToggle, true), (s.Controls.LinkButtons[0], true), (s.Controls.ResetButton, true), (s.Controls.InfoPanel, false), (s.Controls.TitleLabel, false) })
         {
             var at = element.screenRect.center;
             h.Frame(Down(0, at));

@@ -25,16 +25,16 @@ public class EnvironmentLayerSceneTests
         using var h = new SceneHarness();
         h.LookAtFloor();
         h.Frame();
-        var model = h.Scene.Model.Transform;
-        Assert.True(h.Scene.Quad.ActiveInHierarchy);
+        var model = h.Scene.Picture.Model.Transform;
+        Assert.True(h.Scene.Picture.Quad.ActiveInHierarchy);
         // Nothing more is found from here on.
-        h.Scene.PlaneManager.enabled = false;
+        h.Scene.Placement.PlaneManager.enabled = false;
         h.Pose(at, pitch, yaw);
         var placed = model.position;
         // Beside the picture, clear of it and of the UI.
         var tap = new Vector2(400f, 520f);
         var ray = h.Scene.Camera.ScreenPointToRay(tap);
-        bool hit = PhysicsQuery.Raycast(h.Runtime, ray, out var under, h.Scene.ModelDragger.maxDistance);
+        bool hit = PhysicsQuery.Raycast(h.Runtime, ray, out var under, h.Scene.Gestures.ModelDragger.maxDistance);
         Assert.Equal(drags, hit);
         if (hit) Assert.NotNull(under.collider.GetComponent<ARPlane>());
         Assert.True(PhysicsQuery.Raycast(h.Runtime, ray, out var room, 20f, PhysicsLayers.EnvironmentMask), $"{what} is there in the room");
@@ -58,8 +58,8 @@ public class EnvironmentLayerSceneTests
         var room = h.Scene.Room.Root.Transform;
         Assert.True(room.ChildCount >= 10, "floor, walls, ceiling and table");
         for (int i = 0; i < room.ChildCount; i++) Assert.Equal(PhysicsLayers.Environment, room.GetChild(i).SceneObject.layer);
-        Assert.Equal(2, h.Scene.PlaneManager.trackables.Count);
-        Assert.All(h.Scene.PlaneManager.trackables, p =>
+        Assert.Equal(2, h.Scene.Placement.PlaneManager.trackables.Count);
+        Assert.All(h.Scene.Placement.PlaneManager.trackables, p =>
         {
             Assert.Equal(PhysicsLayers.Default, p.SceneObject.layer);
             Assert.Equal(p.boundary, p.GetComponent<PolygonCollider>()!.points);

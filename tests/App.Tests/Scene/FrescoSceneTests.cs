@@ -16,25 +16,25 @@ public class FrescoSceneTests
         using var h = new SceneHarness(SceneOptions.Phone with { AnchorCompletionFrames = 4, AnchorRequestsFail = true });
         var s = h.Scene;
 
-        Assert.Same(s.Model, h.Runtime.Find("GraphicModel"));
-        Assert.Equal("GraphicQuad", s.Quad.Name);
-        Assert.Same(s.Model.Transform, s.Quad.Transform.Parent);
-        Assert.False(s.Quad.ActiveSelf);
-        Assert.Equal(MeshShape.Quad, s.QuadRenderer.shape);
-        Assert.Same(s.FrescoTexture, s.QuadRenderer.sharedMaterial!.GetTexture(Material.BaseMap));
-        Assert.InRange(s.FrescoTexture.width, 200, 1024);
-        Assert.Same(s.QuadCollider, s.Quad.GetComponent<RectCollider>());
+        Assert.Same(s.Picture.Model, h.Runtime.Find("GraphicModel"));
+        Assert.Equal("GraphicQuad", s.Picture.Quad.Name);
+        Assert.Same(s.Picture.Model.Transform, s.Picture.Quad.Transform.Parent);
+        Assert.False(s.Picture.Quad.ActiveSelf);
+        Assert.Equal(MeshShape.Quad, s.Picture.QuadRenderer.shape);
+        Assert.Same(s.Picture.FrescoTexture, s.Picture.QuadRenderer.sharedMaterial!.GetTexture(Material.BaseMap));
+        Assert.InRange(s.Picture.FrescoTexture.width, 200, 1024);
+        Assert.Same(s.Picture.QuadCollider, s.Picture.Quad.GetComponent<RectCollider>());
 
-        Assert.Same(s.FloorSurface, s.Room.Floor.GetComponent<TrackableSurface>());
-        Assert.Same(s.TableTopSurface, s.Room.TableTop.GetComponent<TrackableSurface>());
-        Assert.All(new[] { s.FloorSurface, s.TableTopSurface }, t => Assert.Equal(PlaneAlignment.HorizontalUp, t.alignment));
-        Assert.Equal(SceneOptions.PhoneTracker, s.TrackerSettings);
-        Assert.Equal(PlaneDetectionMode.Horizontal, s.PlaneManager.requestedDetectionMode);
-        Assert.Equal(4, s.AnchorManager.completionFrames);
-        Assert.True(s.AnchorManager.failRequests);
+        Assert.Same(s.Placement.FloorSurface, s.Room.Floor.GetComponent<TrackableSurface>());
+        Assert.Same(s.Placement.TableTopSurface, s.Room.TableTop.GetComponent<TrackableSurface>());
+        Assert.All(new[] { s.Placement.FloorSurface, s.Placement.TableTopSurface }, t => Assert.Equal(PlaneAlignment.HorizontalUp, t.alignment));
+        Assert.Equal(SceneOptions.PhoneTracker, s.Placement.TrackerSettings);
+        Assert.Equal(PlaneDetectionMode.Horizontal, s.Placement.PlaneManager.requestedDetectionMode);
+        Assert.Equal(4, s.Placement.AnchorManager.completionFrames);
+        Assert.True(s.Placement.AnchorManager.failRequests);
 
-        Assert.Equal(FrescoSceneData.InstructionTexts, s.InstructionLabels.Select(l => l.text));
-        Assert.All(s.GestureImages, i => Assert.NotNull(i.sprite));
+        Assert.Equal(FrescoSceneData.InstructionTexts, s.Placement.InstructionLabels.Select(l => l.text));
+        Assert.All(s.Placement.GestureImages, i => Assert.NotNull(i.sprite));
         Assert.Equal(new[] { true, false, false, false }, h.PanelsShown);
     }
 
@@ -42,13 +42,13 @@ public class FrescoSceneTests
     public void The_panels_lie_on_the_screen_and_their_drawing_and_text_inside_them()
     {
         using var h = new SceneHarness();
-        var screen = h.Scene.Canvas.screenRect;
-        for (int i = 0; i < h.Scene.InstructionPanels.Count; i++)
+        var screen = h.Scene.Placement.Canvas.screenRect;
+        for (int i = 0; i < h.Scene.Placement.InstructionPanels.Count; i++)
         {
-            var panel = h.Scene.InstructionPanels[i].GetComponent<Image>()!.screenRect;
+            var panel = h.Scene.Placement.InstructionPanels[i].GetComponent<Image>()!.screenRect;
             Assert.True(Inside(panel, screen), $"panel {i} at {panel}");
-            Assert.True(Inside(h.Scene.GestureImages[i].screenRect, panel), $"drawing {i}");
-            Assert.True(Inside(h.Scene.InstructionLabels[i].screenRect, panel), $"text {i}");
+            Assert.True(Inside(h.Scene.Placement.GestureImages[i].screenRect, panel), $"drawing {i}");
+            Assert.True(Inside(h.Scene.Placement.InstructionLabels[i].screenRect, panel), $"text {i}");
         }
     }
 
@@ -61,7 +61,7 @@ public class FrescoSceneTests
         using var h = new SceneHarness();
         h.LookAtFloor();
         h.Runtime.Step();
-        var quad = h.Scene.Quad.Transform;
+        var quad = h.Scene.Picture.Quad.Transform;
         var cam = h.Scene.Camera;
 
         // The quad's front is its local -Z; texture u runs along its local +X.
@@ -71,7 +71,7 @@ public class FrescoSceneTests
         var uEnd = cam.WorldToScreenPoint(quad.TransformPoint(new Vector3(0.5f, 0f, 0f)));
         Assert.True(uEnd.X > uStart.X, "the picture's left edge is on the screen's left");
         var bottom = quad.TransformPoint(new Vector3(0f, -0.5f, 0f));
-        Assert.Equal(h.Scene.Model.Transform.position.Y, bottom.Y, 4);
+        Assert.Equal(h.Scene.Picture.Model.Transform.position.Y, bottom.Y, 4);
         Assert.True(quad.TransformPoint(new Vector3(0f, 0.5f, 0f)).Y > bottom.Y, "upright");
 
         foreach (var corner in new[] { new Vector3(-0.5f, -0.5f, 0f), new Vector3(0.5f, 0.5f, 0f) })
@@ -88,7 +88,7 @@ public class FrescoSceneTests
         h.LookAtFloor();
         var added = new List<float>();
         int updates = 0;
-        h.Scene.PlaneManager.planesChanged += e =>
+        h.Scene.Placement.PlaneManager.planesChanged += e =>
         {
             if (e.added.Count > 0) added.Add(h.Runtime.Time);
             updates += e.updated.Count;
@@ -99,6 +99,6 @@ public class FrescoSceneTests
         var t = Assert.Single(added);
         Assert.InRange(t, 0.3f, 2f);
         Assert.True(updates >= 3, $"{updates} updates");
-        Assert.True(h.Scene.Quad.ActiveSelf);
+        Assert.True(h.Scene.Picture.Quad.ActiveSelf);
     }
 }

@@ -37,7 +37,7 @@ public class MenuSceneTests
     private static Vector2 PictureMidScreen(SceneHarness h)
     {
         h.Pose(new Vector3(0f, Room.CameraHeight, -2.5f), 35f, 0f);
-        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Quad.Transform.position);
+        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
         var on = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
         Assert.InRange(on.Y, 300f, 640f);
         return on;
@@ -51,35 +51,35 @@ public class MenuSceneTests
         using var h = Placed();
         using var log = new CapturingLogSink();
         var s = h.Scene;
-        var model = h.Scene.Model.Transform;
+        var model = h.Scene.Picture.Model.Transform;
         var pose = (model.position, model.rotation, model.localScale);
-        Assert.False(s.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
-        Assert.False(OnScreen(s.ObjectMenuPanel.screenRect));
-        Assert.Same(s.FooterIconOff, s.FooterIcon.sprite);
+        Assert.False(s.Menu.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
+        Assert.False(OnScreen(s.Menu.ObjectMenuPanel.screenRect));
+        Assert.Same(s.Menu.FooterIconOff, s.Menu.FooterIcon.sprite);
 
-        Tap(h, s.FooterToggle);
-        Assert.True(s.FooterToggle.isOn);
-        Assert.True(s.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
-        Assert.True(OnScreen(s.ObjectMenuPanel.screenRect));
-        Assert.Same(s.FooterIconOn, s.FooterIcon.sprite);
+        Tap(h, s.Menu.FooterToggle);
+        Assert.True(s.Menu.FooterToggle.isOn);
+        Assert.True(s.Menu.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
+        Assert.True(OnScreen(s.Menu.ObjectMenuPanel.screenRect));
+        Assert.Same(s.Menu.FooterIconOn, s.Menu.FooterIcon.sprite);
 
-        var quad = s.Quad.Transform;
+        var quad = s.Picture.Quad.Transform;
         float bottom = quad.localPosition.Y - quad.localScale.Y * 0.5f;
-        Tap(h, s.TextureButtons[1]);
-        var annunciation = s.MenuTextures[1];
-        Assert.Same(annunciation, s.FrescoMaterial.GetTexture(Material.BaseMap));
-        Assert.Same(s.FrescoMaterial, s.QuadRenderer.sharedMaterial);
+        Tap(h, s.Menu.TextureButtons[1]);
+        var annunciation = s.Menu.MenuTextures[1];
+        Assert.Same(annunciation, s.Picture.FrescoMaterial.GetTexture(Material.BaseMap));
+        Assert.Same(s.Picture.FrescoMaterial, s.Picture.QuadRenderer.sharedMaterial);
         Assert.Equal((float)annunciation.height / annunciation.width, quad.localScale.Y / quad.localScale.X, 5);
         Assert.Equal(bottom, quad.localPosition.Y - quad.localScale.Y * 0.5f, 5); // it still stands on the floor
         Assert.Equal(new[] { "### Change Material" }, log.Messages(LogLevel.Information));
-        Assert.True(OnScreen(s.ObjectMenuPanel.screenRect)); // a picture leaves the menu open
+        Assert.True(OnScreen(s.Menu.ObjectMenuPanel.screenRect)); // a picture leaves the menu open
 
-        Tap(h, s.CancelButton);
-        Assert.False(s.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
-        Assert.False(s.FooterToggle.isOn);
-        Assert.Same(s.FooterIconOff, s.FooterIcon.sprite);
-        Assert.False(OnScreen(s.ObjectMenuPanel.screenRect));
-        Assert.True(s.ObjectMenu.ActiveSelf);
+        Tap(h, s.Menu.CancelButton);
+        Assert.False(s.Menu.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
+        Assert.False(s.Menu.FooterToggle.isOn);
+        Assert.Same(s.Menu.FooterIconOff, s.Menu.FooterIcon.sprite);
+        Assert.False(OnScreen(s.Menu.ObjectMenuPanel.screenRect));
+        Assert.True(s.Menu.ObjectMenu.ActiveSelf);
 
         // None of the taps on the controls reached the picture.
         Assert.Equal(pose, (model.position, model.rotation, model.localScale));
@@ -91,26 +91,26 @@ public class MenuSceneTests
     {
         using var h = Placed();
         var s = h.Scene;
-        Tap(h, s.CreateButton);
-        Assert.True(s.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
+        Tap(h, s.Menu.CreateButton);
+        Assert.True(s.Menu.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
 
         var ratios = new List<float>();
-        for (int i = s.TextureButtons.Count - 1; i >= 0; i--)
+        for (int i = s.Menu.TextureButtons.Count - 1; i >= 0; i--)
         {
-            Tap(h, s.TextureButtons[i]);
-            var t = s.MenuTextures[i];
-            var scale = s.Quad.Transform.localScale;
-            Assert.Same(t, s.FrescoMaterial.GetTexture(Material.BaseMap));
+            Tap(h, s.Menu.TextureButtons[i]);
+            var t = s.Menu.MenuTextures[i];
+            var scale = s.Picture.Quad.Transform.localScale;
+            Assert.Same(t, s.Picture.FrescoMaterial.GetTexture(Material.BaseMap));
             Assert.Equal(FrescoSceneData.QuadSize.X, scale.X, 5);
             Assert.Equal((float)t.height / t.width, scale.Y / scale.X, 5);
-            Assert.Equal(scale.Y * 0.5f, s.Quad.Transform.localPosition.Y, 5);
+            Assert.Equal(scale.Y * 0.5f, s.Picture.Quad.Transform.localPosition.Y, 5);
             ratios.Add(scale.Y / scale.X);
         }
         Assert.Equal(3, ratios.Distinct().Count());
         // Back on the scene's own fresco, the quad is as the scene built it.
-        Assert.Same(s.FrescoTexture, s.MenuTextures[0]);
-        Assert.Equal(FrescoSceneData.QuadSize.Y, s.Quad.Transform.localScale.Y, 5);
-        Assert.Equal(FrescoSceneData.QuadSize.Y * 0.5f, s.Quad.Transform.localPosition.Y, 5);
+        Assert.Same(s.Picture.FrescoTexture, s.Menu.MenuTextures[0]);
+        Assert.Equal(FrescoSceneData.QuadSize.Y, s.Picture.Quad.Transform.localScale.Y, 5);
+        Assert.Equal(FrescoSceneData.QuadSize.Y * 0.5f, s.Picture.Quad.Transform.localPosition.Y, 5);
     }
 
     [Fact]
@@ -118,15 +118,15 @@ public class MenuSceneTests
     {
         using var h = Placed();
         var s = h.Scene;
-        Tap(h, s.FooterToggle);
+        Tap(h, s.Menu.FooterToggle);
 
-        Tap(h, s.ObjectButtons[1]);
+        Tap(h, s.Menu.ObjectButtons[1]);
 
-        Assert.Equal(1, s.ObjectSpawner.spawnOptionIndex);
-        Assert.True(s.ObjectSpawner.TryGetObjectToSpawn(out var template));
+        Assert.Equal(1, s.Menu.ObjectSpawner.spawnOptionIndex);
+        Assert.True(s.Menu.ObjectSpawner.TryGetObjectToSpawn(out var template));
         Assert.Equal(MenuSceneData.ObjectTemplateNames[1], template.Name);
-        Assert.False(s.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
-        Assert.False(s.FooterToggle.isOn);
+        Assert.False(s.Menu.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter));
+        Assert.False(s.Menu.FooterToggle.isOn);
     }
 
     [Theory]
@@ -139,16 +139,16 @@ public class MenuSceneTests
         Screen.width = width;
         Screen.height = height;
         var s = h.Scene;
-        Tap(h, s.FooterToggle);
+        Tap(h, s.Menu.FooterToggle);
 
         var elements = new List<UIElement>();
         var rects = new List<ScreenRect>();
-        s.Canvas.GetDrawnElements(elements, rects);
-        var roots = new[] { s.FooterToggle.Transform, s.CreateButton.Transform, s.ObjectMenu.Transform };
+        s.Placement.Canvas.GetDrawnElements(elements, rects);
+        var roots = new[] { s.Menu.FooterToggle.Transform, s.Menu.CreateButton.Transform, s.Menu.ObjectMenu.Transform };
         var ours = rects.Where((r, i) => roots.Any(root => IsUnder(elements[i].Transform, root))).ToArray();
-        var panels = s.InstructionPanels.Select(p => p.GetComponent<Image>()!.screenRect).ToArray();
+        var panels = s.Placement.InstructionPanels.Select(p => p.GetComponent<Image>()!.screenRect).ToArray();
         // The layout is written for 540 x 960 and scales with the screen.
-        float scale = s.Canvas.scaleFactor;
+        float scale = s.Placement.Canvas.scaleFactor;
         Assert.Equal(MathF.Min(width / 540f, height / 960f), scale, 5);
         // The bottom-left and bottom-centre: the left two thirds of a strip as tall as a panel.
         var bottomLeftAndCentre = new ScreenRect(0f, 0f, width * 2f / 3f, FrescoSceneData.PanelHeight * scale);
@@ -157,7 +157,7 @@ public class MenuSceneTests
         Assert.All(ours, r => Assert.True(OnScreen(r), $"{r} lies off the {width}x{height} screen"));
         Assert.All(ours, r => Assert.DoesNotContain(panels, p => Overlap(p, r)));
         Assert.All(ours, r => Assert.False(Overlap(bottomLeftAndCentre, r), $"{r} reaches into the bottom-left or bottom-centre"));
-        var toggle = s.FooterToggle.screenRect;
+        var toggle = s.Menu.FooterToggle.screenRect;
         Assert.Equal(width - MenuSceneData.CornerMargin * scale, toggle.xMax, 3);
         Assert.Equal(MenuSceneData.CornerMargin * scale, toggle.y, 3);
     }
@@ -181,12 +181,12 @@ public class MenuSceneTests
 
         h.Frame(Down(0, PictureMidScreen(h)));
 
-        Assert.Equal(grabPath, s.GrabInteractable.enabled);
-        Assert.Equal(grabPath, s.GrabInteractable.isSelected);
-        Assert.Equal(!grabPath, s.ModelDragger.enabled);
-        Assert.Equal(!grabPath, s.ObjectRotator.enabled);
-        Assert.False(s.ModelRotator.enabled);
-        Assert.False(s.ModelPinchScale.enabled);
+        Assert.Equal(grabPath, s.Menu.GrabInteractable.enabled);
+        Assert.Equal(grabPath, s.Menu.GrabInteractable.isSelected);
+        Assert.Equal(!grabPath, s.Gestures.ModelDragger.enabled);
+        Assert.Equal(!grabPath, s.Gestures.ObjectRotator.enabled);
+        Assert.False(s.Gestures.ModelRotator.enabled);
+        Assert.False(s.Gestures.ModelPinchScale.enabled);
     }
 
     [Fact]
@@ -195,7 +195,7 @@ public class MenuSceneTests
         using var h = Placed(SceneOptions.Instant with { GrabPath = true });
         using var log = new CapturingLogSink();
         var s = h.Scene;
-        var model = s.Model.Transform;
+        var model = s.Picture.Model.Transform;
         float height = model.position.Y;
         var start = model.position;
         var on = PictureMidScreen(h);
@@ -213,7 +213,7 @@ public class MenuSceneTests
         Assert.Equal(new[] { false, false, true, false }, h.PanelsShown);
 
         // Two fingers, the second above the first: a twist turns it, then a pinch enlarges it.
-        var p = s.Camera.WorldToScreenPoint(s.Quad.Transform.position);
+        var p = s.Camera.WorldToScreenPoint(s.Picture.Quad.Transform.position);
         on = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
         var offset = new Vector2(0f, 150f);
         var rotation = model.rotation;

@@ -25,18 +25,18 @@ public class PlacementScenarioTests
         using var h = new SceneHarness();
         h.LookAtFloor();
         var requests = new List<Vector3>();
-        h.Scene.PlaneManager.planesChanged += e => requests.AddRange(e.added.Select(p => p.center));
+        h.Scene.Placement.PlaneManager.planesChanged += e => requests.AddRange(e.added.Select(p => p.center));
 
         h.Runtime.Step();
 
-        var floor = Assert.Single(h.Scene.PlaneManager.trackables);
-        Assert.Same(h.Scene.FloorSurface, floor.surface);
-        Assert.Same(floor, h.Scene.AnchorPlacer.DetectedPlane);
-        var anchor = Assert.Single(h.Scene.AnchorManager.trackables);
+        var floor = Assert.Single(h.Scene.Placement.PlaneManager.trackables);
+        Assert.Same(h.Scene.Placement.FloorSurface, floor.surface);
+        Assert.Same(floor, h.Scene.Placement.AnchorPlacer.DetectedPlane);
+        var anchor = Assert.Single(h.Scene.Placement.AnchorManager.trackables);
         Near(floor.center, anchor.pose.position);
         Assert.Equal(Quaternion.Identity, anchor.pose.rotation);
 
-        var model = h.Scene.Model.Transform;
+        var model = h.Scene.Picture.Model.Transform;
         Assert.Same(anchor.Transform, model.Parent);
         Near(SpawnPoint(h.Camera, floor.center.Y), model.position);
         Assert.Equal(0.05f, model.position.Y, 5);
@@ -45,7 +45,7 @@ public class PlacementScenarioTests
         Near(Vector3.UnitY, model.up);
         Near(new Vector3(2f, 2f, 2f), model.lossyScale);
 
-        Assert.True(h.Scene.Quad.ActiveInHierarchy);
+        Assert.True(h.Scene.Picture.Quad.ActiveInHierarchy);
         Assert.Equal(SURFACE_FOUND, HelpAr.CurrentHelpARState);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
         Assert.Equal(new[] { false, true, false, false }, h.PanelsShown);
@@ -58,21 +58,21 @@ public class PlacementScenarioTests
         h.LookAtFloor();
         h.Runtime.Step();
         var seen = new List<(float product, bool detecting)>();
-        h.Scene.PlaneManager.planesChanged += _ =>
+        h.Scene.Placement.PlaneManager.planesChanged += _ =>
         {
-            var held = h.Scene.AnchorPlacer.DetectedPlane;
-            seen.Add((held is null ? 0f : held.extents.X * held.extents.Y, h.Scene.PlaneManager.enabled));
+            var held = h.Scene.Placement.AnchorPlacer.DetectedPlane;
+            seen.Add((held is null ? 0f : held.extents.X * held.extents.Y, h.Scene.Placement.PlaneManager.enabled));
         };
 
-        for (int i = 0; i < 600 && h.Scene.PlaneManager.enabled; i++) h.Runtime.Step();
-        int scans = h.Scene.PlaneManager.scanCount;
+        for (int i = 0; i < 600 && h.Scene.Placement.PlaneManager.enabled; i++) h.Runtime.Step();
+        int scans = h.Scene.Placement.PlaneManager.scanCount;
         h.Runtime.Run(60);
 
         Assert.True(seen.Count > 2, "the floor is found and then grows over several notifications");
         Assert.All(seen.Take(seen.Count - 1), s => Assert.True(s.product <= 2f && s.detecting, $"stopped early at {s.product}"));
         Assert.True(seen[^1].product > 2f);
         Assert.False(seen[^1].detecting);
-        Assert.Equal(scans, h.Scene.PlaneManager.scanCount);
+        Assert.Equal(scans, h.Scene.Placement.PlaneManager.scanCount);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
@@ -84,21 +84,21 @@ public class PlacementScenarioTests
         h.Runtime.Step();
         h.LookAtTable();
         h.Runtime.Step();
-        Assert.Equal(2, h.Scene.AnchorManager.pendingRequestCount);
+        Assert.Equal(2, h.Scene.Placement.AnchorManager.pendingRequestCount);
         Assert.Empty(h.Raised);
 
         h.Runtime.Run(2);
-        var floorAnchor = Assert.Single(h.Scene.AnchorManager.trackables);
-        Assert.Same(floorAnchor.Transform, h.Scene.Model.Transform.Parent);
+        var floorAnchor = Assert.Single(h.Scene.Placement.AnchorManager.trackables);
+        Assert.Same(floorAnchor.Transform, h.Scene.Picture.Model.Transform.Parent);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
 
         h.Runtime.Step();
-        var table = h.Scene.PlaneManager.trackables.Single(p => ReferenceEquals(p.surface, h.Scene.TableTopSurface));
-        var tableAnchor = h.Scene.AnchorManager.trackables[1];
-        Assert.Same(table, h.Scene.AnchorPlacer.DetectedPlane);
+        var table = h.Scene.Placement.PlaneManager.trackables.Single(p => ReferenceEquals(p.surface, h.Scene.Placement.TableTopSurface));
+        var tableAnchor = h.Scene.Placement.AnchorManager.trackables[1];
+        Assert.Same(table, h.Scene.Placement.AnchorPlacer.DetectedPlane);
         Near(table.center, tableAnchor.pose.position);
-        Assert.Same(tableAnchor.Transform, h.Scene.Model.Transform.Parent);
-        Near(SpawnPoint(h.Camera, Room.TableHeight), h.Scene.Model.Transform.position);
+        Assert.Same(tableAnchor.Transform, h.Scene.Picture.Model.Transform.Parent);
+        Near(SpawnPoint(h.Camera, Room.TableHeight), h.Scene.Picture.Model.Transform.position);
         Assert.Equal(new[] { SURFACE_FOUND, SURFACE_FOUND }, h.Raised);
         Assert.Equal(new[] { false, true, false, false }, h.PanelsShown);
     }
@@ -109,17 +109,17 @@ public class PlacementScenarioTests
         using var h = new SceneHarness(SceneOptions.Instant with { AnchorRequestsFail = true });
         h.LookAtFloor();
         h.Runtime.Step();
-        Assert.Single(h.Scene.PlaneManager.trackables);
-        Assert.Null(h.Scene.AnchorPlacer.DetectedPlane);
-        Assert.False(h.Scene.Quad.ActiveSelf);
+        Assert.Single(h.Scene.Placement.PlaneManager.trackables);
+        Assert.Null(h.Scene.Placement.AnchorPlacer.DetectedPlane);
+        Assert.False(h.Scene.Picture.Quad.ActiveSelf);
         Assert.Equal(INIT, HelpAr.CurrentHelpARState);
 
-        h.Scene.AnchorManager.failRequests = false;
+        h.Scene.Placement.AnchorManager.failRequests = false;
         h.Pose(new Vector3(-0.5f, Room.CameraHeight, -1.5f), 40f, -10f);
         h.Runtime.Step();
-        var anchor = Assert.Single(h.Scene.AnchorManager.trackables);
-        Assert.Same(h.Scene.FloorSurface, h.Scene.AnchorPlacer.DetectedPlane!.surface);
-        Assert.Same(anchor.Transform, h.Scene.Model.Transform.Parent);
+        var anchor = Assert.Single(h.Scene.Placement.AnchorManager.trackables);
+        Assert.Same(h.Scene.Placement.FloorSurface, h.Scene.Placement.AnchorPlacer.DetectedPlane!.surface);
+        Assert.Same(anchor.Transform, h.Scene.Picture.Model.Transform.Parent);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
@@ -130,9 +130,9 @@ public class PlacementScenarioTests
         using var h = new SceneHarness(SceneOptions.Instant with { AnchorCompletionFrames = 2 });
         h.LookAtFloor();
         h.Runtime.Step();
-        var floor = Assert.Single(h.Scene.PlaneManager.trackables);
+        var floor = Assert.Single(h.Scene.Placement.PlaneManager.trackables);
 
-        h.Scene.FloorSurface.enabled = false;
+        h.Scene.Placement.FloorSurface.enabled = false;
         h.Runtime.Step();
         Assert.False(floor.IsPresent());
         h.Runtime.Step();
@@ -140,12 +140,12 @@ public class PlacementScenarioTests
         var warning = Assert.Single(log.Entries, e => e.Level == LogLevel.Warning);
         Assert.Equal(NullWarning, warning.Message);
         Assert.Null(warning.Context);
-        Assert.Equal(Vector3.Zero, h.Scene.Model.Transform.position);
-        Assert.Same(Assert.Single(h.Scene.AnchorManager.trackables).Transform, h.Scene.Model.Transform.Parent);
-        Assert.True(h.Scene.Quad.ActiveInHierarchy);
+        Assert.Equal(Vector3.Zero, h.Scene.Picture.Model.Transform.position);
+        Assert.Same(Assert.Single(h.Scene.Placement.AnchorManager.trackables).Transform, h.Scene.Picture.Model.Transform.Parent);
+        Assert.True(h.Scene.Picture.Quad.ActiveInHierarchy);
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
-        Assert.Null(h.Scene.AnchorPlacer.DetectedPlane);
-        Assert.True(h.Scene.PlaneManager.enabled, "with no held plane the stop test cannot pass");
+        Assert.Null(h.Scene.Placement.AnchorPlacer.DetectedPlane);
+        Assert.True(h.Scene.Placement.PlaneManager.enabled, "with no held plane the stop test cannot pass");
     }
 
     [Fact]
@@ -161,11 +161,11 @@ public class PlacementScenarioTests
         h.LookAtTable();
         h.Runtime.Step();
 
-        Assert.Equal(2, h.Scene.PlaneManager.trackables.Count);
-        Assert.Empty(h.Scene.AnchorManager.trackables);
-        Assert.Equal(0, h.Scene.AnchorManager.pendingRequestCount);
-        Assert.False(h.Scene.Quad.ActiveSelf);
-        Assert.True(h.Scene.PlaneManager.enabled);
+        Assert.Equal(2, h.Scene.Placement.PlaneManager.trackables.Count);
+        Assert.Empty(h.Scene.Placement.AnchorManager.trackables);
+        Assert.Equal(0, h.Scene.Placement.AnchorManager.pendingRequestCount);
+        Assert.False(h.Scene.Picture.Quad.ActiveSelf);
+        Assert.True(h.Scene.Placement.PlaneManager.enabled);
         Assert.Equal(new[] { MODEL_DRAGGED }, h.Raised);
         Assert.Equal(new[] { true, false, true, false }, h.PanelsShown);
     }

@@ -45,7 +45,7 @@ public class ResetAndLiftSceneTests
     /// <summary>One finger on the found floor just beyond the model's foot, slid sideways: lifted or not, the model follows.</summary>
     private static void Drag(SceneHarness h)
     {
-        var model = h.Scene.Model.Transform;
+        var model = h.Scene.Picture.Model.Transform;
         var beyond = model.position - MathRules.ProjectOnPlane(model.forward, Vector3.UnitY) * 0.5f;
         var p = h.Scene.Camera.WorldToScreenPoint(new Vector3(beyond.X, 0f, beyond.Z));
         var at = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
@@ -63,8 +63,8 @@ public class ResetAndLiftSceneTests
         switch (action)
         {
             case "lift" or "lower":
-                Assert.Equal(action == "lower", s.LiftFlipToggle.isOn);
-                Tap(h, s.LiftFlipToggle);
+                Assert.Equal(action == "lower", s.Controls.LiftFlipToggle.isOn);
+                Tap(h, s.Controls.LiftFlipToggle);
                 break;
             case "drag":
                 Drag(h);
@@ -80,7 +80,7 @@ public class ResetAndLiftSceneTests
                 break;
             default:
                 // "fresco N": the menu's Nth picture.
-                s.TextureButtons[int.Parse(action[^1..])].onClick.Invoke();
+                s.Menu.TextureButtons[int.Parse(action[^1..])].onClick.Invoke();
                 break;
         }
     }
@@ -105,18 +105,18 @@ public class ResetAndLiftSceneTests
         foreach (var a in actions.Where(a => a.StartsWith("fresco"))) Act(twin, a);
 
         foreach (var a in actions) Act(h, a);
-        Tap(h, h.Scene.ResetButton);
+        Tap(h, h.Scene.Controls.ResetButton);
 
-        var (model, quad) = (h.Scene.Model.Transform, h.Scene.Quad.Transform);
-        var (twinModel, twinQuad) = (twin.Scene.Model.Transform, twin.Scene.Quad.Transform);
-        Assert.False(h.Scene.LiftFlipToggle.isOn);
+        var (model, quad) = (h.Scene.Picture.Model.Transform, h.Scene.Picture.Quad.Transform);
+        var (twinModel, twinQuad) = (twin.Scene.Picture.Model.Transform, twin.Scene.Picture.Quad.Transform);
+        Assert.False(h.Scene.Controls.LiftFlipToggle.isOn);
         Near(twinModel.position, model.position, "the model");
         SameRotation(twinModel.rotation, model.rotation, "the model");
         Assert.Equal(twinModel.localScale, model.localScale);
         Near(twinQuad.localPosition, quad.localPosition, "the picture on the model", 1e-5f);
         SameRotation(twinQuad.localRotation, quad.localRotation, "the picture on the model");
         Assert.Equal(twinQuad.localScale, quad.localScale);
-        Assert.Equal(twin.Scene.FrescoMaterial.mainTexture!.Name, h.Scene.FrescoMaterial.mainTexture!.Name);
+        Assert.Equal(twin.Scene.Picture.FrescoMaterial.mainTexture!.Name, h.Scene.Picture.FrescoMaterial.mainTexture!.Name);
         Assert.True(quad.position.Y > 0f, $"the picture stands above the floor at {quad.position}");
     }
 
@@ -128,7 +128,7 @@ public class ResetAndLiftSceneTests
     public void Lowering_puts_the_picture_back_on_the_model_where_it_was_before_the_lift(string meanwhile)
     {
         using var h = Placed(s => s.LookAtFloor());
-        var quad = h.Scene.Quad.Transform;
+        var quad = h.Scene.Picture.Quad.Transform;
         var (position, rotation) = (quad.localPosition, quad.localRotation);
 
         Act(h, "lift");
@@ -137,7 +137,7 @@ public class ResetAndLiftSceneTests
 
         Near(position, quad.localPosition, "the picture on the model", 1e-5f);
         SameRotation(rotation, quad.localRotation, "the picture on the model");
-        Assert.Equal("Fresco", h.Scene.LiftLabel.text);
+        Assert.Equal("Fresco", h.Scene.Controls.LiftLabel.text);
     }
 
     public static TheoryData<Vector3, float, float> CameraPoses => new()
@@ -152,10 +152,10 @@ public class ResetAndLiftSceneTests
     public void Reset_with_the_camera_unmoved_since_placement_leaves_the_picture_exactly_as_placed(Vector3 at, float pitch, float yaw)
     {
         using var h = Placed(s => s.Pose(at, pitch, yaw));
-        var (model, quad) = (h.Scene.Model.Transform, h.Scene.Quad.Transform);
+        var (model, quad) = (h.Scene.Picture.Model.Transform, h.Scene.Picture.Quad.Transform);
         var (position, rotation, scale, picture) = (model.position, model.rotation, model.localScale, quad.position);
 
-        h.Scene.AnchorPlacer.ResetPoseOfGraphic();
+        h.Scene.Placement.AnchorPlacer.ResetPoseOfGraphic();
 
         Near(position, model.position, "the model", 1e-5f);
         SameRotation(rotation, model.rotation, "the model");

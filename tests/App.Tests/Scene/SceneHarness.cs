@@ -56,7 +56,7 @@ internal sealed class SceneHarness : IDisposable
     }
 
     /// <summary>Visibility of the instruction panels, in order.</summary>
-    public bool[] PanelsShown => Scene.InstructionPanels.Select(p => p.ActiveSelf).ToArray();
+    public bool[] PanelsShown => Scene.Placement.InstructionPanels.Select(p => p.ActiveSelf).ToArray();
 
     public void Dispose()
     {

@@ -25,22 +25,22 @@ public class UiStartedTouchTests
 
     private static Vector2 PictureOnScreen(SceneHarness h)
     {
-        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Quad.Transform.position);
+        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
         return new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
     }
 
     private static (Vector3, Quaternion, Vector3, Vector3, Quaternion) PoseOf(FrescoScene s) =>
-        (s.Model.Transform.position, s.Model.Transform.rotation, s.Model.Transform.localScale, s.Quad.Transform.localPosition, s.Quad.Transform.localRotation);
+        (s.Picture.Model.Transform.position, s.Picture.Model.Transform.rotation, s.Picture.Model.Transform.localScale, s.Picture.Quad.Transform.localPosition, s.Picture.Quad.Transform.localRotation);
 
     public static readonly string[] Elements = { "drag panel", "+ button", "Wiki button", "lift toggle", "menu toggle" };
 
     private static UIElement Element(FrescoScene s, string name) => name switch
     {
-        "drag panel" => s.InstructionPanels[1].GetComponent<Image>()!,
-        "+ button" => s.CreateButton,
-        "Wiki button" => s.LinkButtons[0],
-        "lift toggle" => s.LiftFlipToggle,
-        _ => s.FooterToggle,
+        "drag panel" => s.Placement.InstructionPanels[1].GetComponent<Image>()!,
+        "+ button" => s.Menu.CreateButton,
+        "Wiki button" => s.Controls.LinkButtons[0],
+        "lift toggle" => s.Controls.LiftFlipToggle,
+        _ => s.Menu.FooterToggle,
     };
 
     public static readonly string[] Gestures = { "one-finger drag", "one-finger turn", "two-finger turn and resize", "pinch" };
@@ -91,7 +91,7 @@ public class UiStartedTouchTests
         Assert.Equal(pose, PoseOf(s));
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
         Assert.Equal(panels, h.PanelsShown);
-        Assert.False(s.LiftFlipToggle.isOn, "released off the toggle, so it did not flip");
+        Assert.False(s.Controls.LiftFlipToggle.isOn, "released off the toggle, so it did not flip");
         Assert.Empty(links.Opened);
     }
 
@@ -100,20 +100,20 @@ public class UiStartedTouchTests
     {
         using var h = Placed(SceneOptions.Instant, out _);
         var s = h.Scene;
-        var panel = s.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
+        var panel = s.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
         var picture = PictureOnScreen(h);
         h.Frame(Down(0, panel));
         h.Frame(Move(0, picture));
         h.Frame(Move(0, picture + new Vector2(40f, 60f)));
         h.Frame(Up(0, picture + new Vector2(40f, 60f)));
-        var placed = s.Model.Transform.position;
+        var placed = s.Picture.Model.Transform.position;
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
 
         h.Frame(Down(0, picture));
         h.Frame(Move(0, picture + new Vector2(50f, 70f)));
         h.Frame(Up(0, picture + new Vector2(50f, 70f)));
 
-        Assert.True(Vector3.Distance(placed, s.Model.Transform.position) > 0.05f, "the picture followed the new touch");
+        Assert.True(Vector3.Distance(placed, s.Picture.Model.Transform.position) > 0.05f, "the picture followed the new touch");
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_DRAGGED }, h.Raised);
     }
 
@@ -123,7 +123,7 @@ public class UiStartedTouchTests
         using var h = Placed(SceneOptions.Instant, out _);
         var s = h.Scene;
         var pose = PoseOf(s);
-        var panel = s.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
+        var panel = s.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
         var picture = PictureOnScreen(h);
 
         h.Frame(Down(0, panel));
@@ -142,24 +142,24 @@ public class UiStartedTouchTests
     {
         using var h = Placed(SceneOptions.Instant with { GrabPath = true }, out _);
         var s = h.Scene;
-        var model = s.Model.Transform;
+        var model = s.Picture.Model.Transform;
         var (position, rotation, scale) = (model.position, model.rotation, model.localScale);
-        var panel = s.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
+        var panel = s.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
         var picture = PictureOnScreen(h);
 
         // The panel finger alone slides onto the picture: no grab.
         h.Frame(Down(0, panel));
         h.Frame(Move(0, picture));
         h.Frame(Move(0, picture + new Vector2(-80f, 0f)));
-        Assert.False(s.GrabInteractable.isSelected);
+        Assert.False(s.Menu.GrabInteractable.isSelected);
         Assert.Equal(position, model.position);
 
         // A finger that lands on the picture grabs it and moves it on its own: the panel finger never joins to
         // twist or pinch it.
         h.Frame(Down(1, picture));
         for (int i = 1; i <= 5; i++) h.Frame(Move(1, picture + new Vector2(0f, 20f * i)), Move(0, picture + new Vector2(-80f - 20f * i, 30f * i)));
-        Assert.True(s.GrabInteractable.isSelected);
-        Assert.Equal(1, s.GrabInteractable.fingerCount);
+        Assert.True(s.Menu.GrabInteractable.isSelected);
+        Assert.Equal(1, s.Menu.GrabInteractable.fingerCount);
         Assert.True(Vector3.Distance(position, model.position) > 0.05f, "the second finger moved the picture");
         Assert.Equal(position.Y, model.position.Y, 4);
         Assert.Equal((rotation, scale), (model.rotation, model.localScale));
@@ -171,9 +171,9 @@ public class UiStartedTouchTests
     {
         using var h = Placed(SceneOptions.Instant, out _);
         var s = h.Scene;
-        var model = s.Model.Transform;
+        var model = s.Picture.Model.Transform;
         // Stand the picture where the ray through the middle of the information text meets its height.
-        var at = s.InfoLabel.screenRect.center;
+        var at = s.Controls.InfoLabel.screenRect.center;
         var ray = s.Camera.ScreenPointToRay(at);
         float enter = (model.position.Y + 0.2f - ray.origin.Y) / ray.direction.Y;
         model.position = ray.GetPoint(enter) - new Vector3(0f, 0.2f, 0f);

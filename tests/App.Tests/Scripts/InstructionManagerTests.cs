@@ -39,9 +39,9 @@ public class InstructionManagerTests
         h.LookUp();
         h.Runtime.Step();
 
-        h.Scene.InstructionManager.enabled = false;
+        h.Scene.Placement.InstructionManager.enabled = false;
         HelpAr.CallARHelpStateChange(SURFACE_FOUND);
-        h.Scene.InstructionManager.enabled = true;
+        h.Scene.Placement.InstructionManager.enabled = true;
         Assert.Equal(new[] { true, false, false, false }, h.PanelsShown);
 
         HelpAr.CallARHelpStateChange(MODEL_DRAGGED);
