@@ -1,4 +1,3 @@
-using FrescoAR.Engine.Logging;
 using FrescoAR.Engine.Scene;
 
 namespace FrescoAR.Engine.Input;
@@ -190,18 +189,7 @@ internal struct CallbackList
     {
         var items = _items;
         if (items is null) return;
-        for (int i = 0; i < items.Length; i++)
-        {
-            // A failing handler is the handler's fault: it is logged, and the frame and the other handlers go on.
-            try
-            {
-                items[i](context);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, items[i].Target as EngineObject);
-            }
-        }
+        for (int i = 0; i < items.Length; i++) CallOut.Raise(items[i], context, null);
     }
 
     private readonly int IndexOf(Action<InputAction.CallbackContext> callback)
