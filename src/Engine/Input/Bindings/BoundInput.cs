@@ -81,22 +81,20 @@ internal sealed class BoundInput
             }
             ActiveControl = MostActuatedControl();
         }
+        return Take(v, a);
+    }
+
+    /// <summary>Sets the input at rest, as when its controls are gone; true when that changed it.</summary>
+    public bool Release() => Take(default, 0f);
+
+    /// <summary>Keeps a new sample, the old actuation becoming the previous one; true when it differs.</summary>
+    private bool Take(InputValue v, float a)
+    {
         ValueChanged = v != Value;
         bool changed = ValueChanged || a != Actuation;
         Value = v;
         PreviousActuation = Actuation;
         Actuation = a;
-        return changed;
-    }
-
-    /// <summary>Sets the input at rest, as when its controls are gone; true when that changed it.</summary>
-    public bool Release()
-    {
-        ValueChanged = Value != default;
-        bool changed = ValueChanged || Actuation != 0f;
-        Value = default;
-        PreviousActuation = Actuation;
-        Actuation = 0f;
         return changed;
     }
 
