@@ -92,10 +92,7 @@ internal sealed class ActionPhaseMachine
                 Fire(ref Started, InputActionPhase.Started, input, interaction, e.StartTime, time);
                 return;
             case InteractionTransition.Canceled:
-                if (!InProgress) return;
-                Phase = InputActionPhase.Canceled;
-                Fire(ref Canceled, InputActionPhase.Canceled, input, interaction, e.StartTime, time);
-                if (Phase == InputActionPhase.Canceled) Phase = InputActionPhase.Waiting;
+                if (InProgress) Cancel(input, interaction, e.StartTime, time);
                 return;
             case InteractionTransition.Waiting:
                 Phase = InputActionPhase.Waiting;
@@ -127,26 +124,26 @@ internal sealed class ActionPhaseMachine
     public void CancelFrom(BoundInput? input, double time)
     {
         if (input is not null && input != _driver) return;
-        if (InProgress)
-        {
-            Phase = InputActionPhase.Canceled;
-            if (_driver is not null)
-            {
-                Value = _driver.Value;
-                ActiveControl = _driver.ActiveControl;
-            }
-            var context = new InputAction.CallbackContext(_action, InputActionPhase.Canceled, ActiveControl, Value, time, 0, null);
-            Canceled.Invoke(in context);
-            if (Phase == InputActionPhase.Canceled) Phase = InputActionPhase.Waiting;
-        }
+        if (InProgress) Cancel(_driver, null, 0, time);
         _driver = null;
         _ownerSlot = -1;
     }
 
-    private void Fire(ref CallbackList list, InputActionPhase callbackPhase, BoundInput input, IInputInteraction? interaction, double startTime, double time)
+    private void Cancel(BoundInput? input, IInputInteraction? interaction, double startTime, double time)
     {
-        Value = input.Value;
-        ActiveControl = input.ActiveControl;
+        Phase = InputActionPhase.Canceled;
+        Fire(ref Canceled, InputActionPhase.Canceled, input, interaction, startTime, time);
+        if (Phase == InputActionPhase.Canceled) Phase = InputActionPhase.Waiting;
+    }
+
+    /// <summary>Reports the input's sample, or with no input (a pass-through report in progress) the last one.</summary>
+    private void Fire(ref CallbackList list, InputActionPhase callbackPhase, BoundInput? input, IInputInteraction? interaction, double startTime, double time)
+    {
+        if (input is not null)
+        {
+            Value = input.Value;
+            ActiveControl = input.ActiveControl;
+        }
         var context = new InputAction.CallbackContext(_action, callbackPhase, ActiveControl, Value, time, startTime, interaction);
         list.Invoke(in context);
     }
