@@ -77,6 +77,9 @@ public class FailingCallOutTests
         {
             base.OnGrab(grabInteractable);
             if (FailIn == "transformer grab") throw new InvalidOperationException("transformer grab failed");
+            if (FailIn != "transformer grab and release") return;
+            grabInteractable.enabled = false;
+            throw new InvalidOperationException("transformer grab and release failed");
         }
 
         public override void Process(ARGrabInteractable grabInteractable, InteractionUpdatePhase updatePhase, ref Pose targetPose, ref Vector3 localScale)
@@ -289,6 +292,14 @@ public class FailingCallOutTests
             s.Rig.Frame(Down(0, s.Rig.OnPicture));
             Assert.True(s.Rig.Grab.isSelected);
             Assert.Equal(["grab"], s.Rig.Events);
+            return transformer;
+        },
+        ["transformer grab and release"] = s =>
+        {
+            var transformer = s.Rig.Picture.AddComponent<FaultyTransformer>();
+            transformer.FailIn = "transformer grab and release";
+            s.Rig.Frame(Down(0, s.Rig.OnPicture));
+            Assert.False(s.Rig.Grab.isSelected);
             return transformer;
         },
         ["transformer process"] = s =>
