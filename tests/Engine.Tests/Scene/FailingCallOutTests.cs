@@ -9,6 +9,7 @@ using FrescoAR.Engine.Physics;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.Tests.AR;
 using FrescoAR.Engine.Tests.Interaction;
+using FrescoAR.Engine.Tests.UI;
 using FrescoAR.Engine.UI;
 using static FrescoAR.Engine.Tests.Interaction.GrabRig;
 
@@ -110,18 +111,6 @@ public class FailingCallOutTests
         protected override void OnUpdate() => Frames.Add(Runtime.FrameCount);
     }
 
-    private sealed class HeldPointer : IPointerSource
-    {
-        public Vector2 Position;
-        public bool Pressed;
-
-        public bool TryGetPointer(out Vector2 position, out bool pressed)
-        {
-            (position, pressed) = (Position, Pressed);
-            return true;
-        }
-    }
-
     /// <summary>The grab rig with, in creation order, a trigger, the faulty component and a witness after it, and a
     /// system that notes each frame's last phase.</summary>
     private sealed class Stage
@@ -172,7 +161,7 @@ public class FailingCallOutTests
         /// <summary>A press and a release on the control, through the event system, in two frames.</summary>
         public void Click()
         {
-            var pointer = new HeldPointer { Position = new Vector2(70f, 50f) };
+            var pointer = new FakePointer { Position = new Vector2(70f, 50f) };
             EventSystem.For(Runtime).pointerSource = pointer;
             pointer.Pressed = true;
             Runtime.Step();
