@@ -18,7 +18,6 @@ public sealed class Awaitable<T>
 
     public T Result => IsCompleted ? _result : throw new InvalidOperationException("The operation has not completed.");
 
-
     /// <summary>Completes the operation and runs the waiting continuation, if any, before returning.</summary>
     public void Complete(T result)
     {
@@ -27,16 +26,8 @@ public sealed class Awaitable<T>
         IsCompleted = true;
         var c = _continuation;
         _continuation = null;
-        if (c is null) return;
-        try
-        {
-            c();
-        }
-        catch (Exception e)
-        {
-            // The completer (the engine's frame loop) still has its own work to finish.
-            CallOut.Failed(e, c, null);
-        }
+        // The completer (the engine's frame loop) still has its own work to finish.
+        CallOut.Raise(c, null);
     }
 
     public Awaiter GetAwaiter() => new(this);

@@ -94,13 +94,15 @@ public sealed class ARGrabInteractable : Behaviour
         if (_transformers.Count == 0) _transformers.Add(SceneObject.AddComponent<ARTransformer>());
         for (int i = 0; i < _transformers.Count && isSelected; i++)
         {
+            // Held before the call: a transformer that releases the grab empties the list.
+            var transformer = _transformers[i];
             try
             {
-                _transformers[i].OnGrab(this);
+                transformer.OnGrab(this);
             }
             catch (Exception e)
             {
-                Log.Exception(e, _transformers[i]);
+                Log.Exception(e, transformer);
             }
         }
         if (isSelected) CallOut.Raise(selectEntered, this, this);

@@ -39,6 +39,6 @@ internal static class CallOut
         }
     }
 
-    public static void Failed(Exception exception, Delegate handler, EngineObject? raiser) =>
+    private static void Failed(Exception exception, Delegate handler, EngineObject? raiser) =>
         Log.Exception(exception, handler.Target as EngineObject ?? raiser);
 }

@@ -9,6 +9,7 @@ using FrescoAR.Engine.Physics;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.Tests.AR;
 using FrescoAR.Engine.Tests.Interaction;
+using FrescoAR.Engine.Tests.UI;
 using FrescoAR.Engine.UI;
 using static FrescoAR.Engine.Tests.Interaction.GrabRig;
 
@@ -77,6 +78,9 @@ public class FailingCallOutTests
         {
             base.OnGrab(grabInteractable);
             if (FailIn == "transformer grab") throw new InvalidOperationException("transformer grab failed");
+            if (FailIn != "transformer grab and release") return;
+            grabInteractable.enabled = false;
+            throw new InvalidOperationException("transformer grab and release failed");
         }
 
         public override void Process(ARGrabInteractable grabInteractable, InteractionUpdatePhase updatePhase, ref Pose targetPose, ref Vector3 localScale)
@@ -105,18 +109,6 @@ public class FailingCallOutTests
         public readonly List<int> Frames = new();
 
         protected override void OnUpdate() => Frames.Add(Runtime.FrameCount);
-    }
-
-    private sealed class HeldPointer : IPointerSource
-    {
-        public Vector2 Position;
-        public bool Pressed;
-
-        public bool TryGetPointer(out Vector2 position, out bool pressed)
-        {
-            (position, pressed) = (Position, Pressed);
-            return true;
-        }
     }
 
     /// <summary>The grab rig with, in creation order, a trigger, the faulty component and a witness after it, and a
@@ -169,7 +161,7 @@ public class FailingCallOutTests
         /// <summary>A press and a release on the control, through the event system, in two frames.</summary>
         public void Click()
         {
-            var pointer = new HeldPointer { Position = new Vector2(70f, 50f) };
+            var pointer = new FakePointer { Position = new Vector2(70f, 50f) };
             EventSystem.For(Runtime).pointerSource = pointer;
             pointer.Pressed = true;
             Runtime.Step();
@@ -289,6 +281,14 @@ public class FailingCallOutTests
             s.Rig.Frame(Down(0, s.Rig.OnPicture));
             Assert.True(s.Rig.Grab.isSelected);
             Assert.Equal(["grab"], s.Rig.Events);
+            return transformer;
+        },
+        ["transformer grab and release"] = s =>
+        {
+            var transformer = s.Rig.Picture.AddComponent<FaultyTransformer>();
+            transformer.FailIn = "transformer grab and release";
+            s.Rig.Frame(Down(0, s.Rig.OnPicture));
+            Assert.False(s.Rig.Grab.isSelected);
             return transformer;
         },
         ["transformer process"] = s =>

@@ -123,20 +123,6 @@ public class EventSystemTests
         Assert.Null(data.pointerPress);
     }
 
-    private sealed class FakePointer : IPointerSource
-    {
-        public bool Present = true;
-        public Vector2 Position;
-        public bool Pressed;
-
-        public bool TryGetPointer(out Vector2 position, out bool pressed)
-        {
-            position = Position;
-            pressed = Pressed;
-            return Present;
-        }
-    }
-
     private sealed class ClickWatcher : ScriptComponent
     {
         public Controls? Controls;
