@@ -96,9 +96,15 @@ public class AnchorPlacer : ScriptComponent
             Log.Warning("Camera or detectedPlane is null.");
             return Vector3.Zero;
         }
-        var p = arCamera.Transform.position;
-        var f = arCamera.Transform.forward;
-        return new Vector3(p.X + f.X, detectedPlane.center.Y + HeightAbovePlane, p.Z + f.Z);
+        return StepInFront(arCamera.Transform, detectedPlane.center.Y + HeightAbovePlane);
+    }
+
+    /// <summary>A step in front of <paramref name="camera"/> along its view over the floor, at <paramref name="height"/>.</summary>
+    private static Vector3 StepInFront(Transform camera, float height)
+    {
+        var p = camera.position;
+        var f = camera.forward;
+        return new Vector3(p.X + f.X, height, p.Z + f.Z);
     }
 
     private void PlaceModelAtPlaneAnchor(ARAnchor planeAnchor, Vector3 spawnPoint)
@@ -136,9 +142,7 @@ public class AnchorPlacer : ScriptComponent
     /// </summary>
     public void ResetPoseOfGraphic()
     {
-        var p = _cam.Transform.position;
-        var f = _cam.Transform.forward;
-        var position = new Vector3(p.X + f.X, graphicModel.position.Y, p.Z + f.Z);
+        var position = StepInFront(_cam.Transform, graphicModel.position.Y);
         graphicModel.position = position;
         FaceCamera(position);
         graphicModel.localScale = new Vector3(2f, 2f, 2f);

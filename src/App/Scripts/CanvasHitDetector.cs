@@ -34,9 +34,9 @@ public class CanvasHitDetector : ScriptComponent
     {
         var pointer = Pointer.current;
         if (pointer is null) return false;
-        results.Clear();
         if (pointerEventData is null || !graphicRaycaster.IsPresent() || graphicRaycaster.Runtime != SceneRuntime.Current) return false;
-        if (touchOrigins is not null && touchOrigins.Runtime == SceneRuntime.Current && touchOrigins.AnyHeldFromUI()) return true;
+        // Made with the raycaster, on the same object: it watches the same runtime.
+        if (touchOrigins!.AnyHeldFromUI()) return true;
         return HitsUI(pointer.position.ReadValue());
     }
 
@@ -108,7 +108,7 @@ public class CanvasHitDetector : ScriptComponent
             if (_down[slot] && _start[slot] == start) return;
             _down[slot] = true;
             _start[slot] = start;
-            _fromUI[slot] = graphicRaycaster.IsPresent() && pointerEventData is not null && HitsUI(start);
+            _fromUI[slot] = graphicRaycaster.IsPresent() && HitsUI(start);
         }
     }
 }

@@ -3,7 +3,6 @@ using FrescoAR.App.Scene;
 using FrescoAR.App.Tests.Scene;
 using FrescoAR.Engine.Input;
 using static FrescoAR.App.Tests.Gestures.Touches;
-using static HelpAr.HelpArState;
 
 namespace FrescoAR.App.Tests.Gestures;
 
@@ -32,10 +31,7 @@ public class ExtremeFingersSceneTests
     [MemberData(nameof(Cases))]
     public void Fingers_at_extreme_positions_leave_every_transform_finite(string set, float far)
     {
-        using var h = new SceneHarness(GestureSets[set]);
-        h.LookAtFloor();
-        h.Frame();
-        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
+        using var h = SceneHarness.Placed(GestureSets[set]);
         var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
         var picture = new Vector2(p.X, p.Y);
 

@@ -14,12 +14,6 @@ public class GestureSceneTests
 {
     private static readonly Vector2 TwoFingerMid = new(270f, 300f);
 
-    private static Vector2 PictureOnScreen(SceneHarness h)
-    {
-        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
-        return new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
-    }
-
     private static float Yaw(Transform t) => MathF.Atan2(t.forward.X, t.forward.Z) * MathRules.Rad2Deg;
 
     /// <summary>The turn about world up from <paramref name="from"/> to <paramref name="to"/>, in (-180, 180].</summary>
@@ -27,20 +21,9 @@ public class GestureSceneTests
 
     private static SceneHarness Placed(SceneOptions options)
     {
-        var h = new SceneHarness(options);
-        h.LookAtFloor();
-        h.Frame();
-        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
+        var h = SceneHarness.Placed(options);
         Assert.Equal(new[] { false, true, false, false }, h.PanelsShown);
         return h;
-    }
-
-    private static void TwoFingerMove(SceneHarness h, Vector2 by, float spreadFrom = 160f, float spreadTo = 160f, int frames = 5)
-    {
-        h.Frame(TwoDown(TwoFingerMid, spreadFrom));
-        for (int i = 1; i <= frames; i++)
-            h.Frame(TwoMove(TwoFingerMid + by * i / frames, spreadFrom + (spreadTo - spreadFrom) * i / frames));
-        h.Frame(TwoUp(TwoFingerMid + by, spreadTo));
     }
 
     [Theory]
@@ -73,7 +56,7 @@ public class GestureSceneTests
         var rotation = model.rotation;
 
         // One finger on the picture, slid right and towards the camera.
-        var tap = PictureOnScreen(h);
+        var tap = h.PictureOnScreen();
         var start = model.position;
         h.Frame(Down(0, tap));
         var end = tap;
@@ -94,7 +77,7 @@ public class GestureSceneTests
         // Two fingers moved 50 px sideways: 10° about the vertical through the picture's own pivot.
         var placed = model.position;
         float yaw = Yaw(model);
-        TwoFingerMove(h, new Vector2(50f, 0f));
+        h.TwoFingerMove(TwoFingerMid, new Vector2(50f, 0f));
         Assert.Equal(10f, Turned(yaw, Yaw(model)), 3);
         Assert.Equal(placed, model.position);
         Assert.Equal(FrescoSceneData.ModelScale, model.localScale);
@@ -102,10 +85,10 @@ public class GestureSceneTests
         Assert.Equal(new[] { false, false, false, true }, h.PanelsShown);
 
         // Two fingers up the screen: 10 px (0.1 in x scale) is not yet a resize, 20 px more is.
-        TwoFingerMove(h, new Vector2(0f, 10f));
+        h.TwoFingerMove(TwoFingerMid, new Vector2(0f, 10f));
         Assert.Equal(2.1f, model.localScale.X, 4);
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_DRAGGED, MODEL_ROTATED }, h.Raised);
-        TwoFingerMove(h, new Vector2(0f, 10f));
+        h.TwoFingerMove(TwoFingerMid, new Vector2(0f, 10f));
         Assert.Equal(2.2f, model.localScale.Z, 4);
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_DRAGGED, MODEL_ROTATED, MODEL_SCALED }, h.Raised);
         Assert.Equal(new[] { false, false, false, false }, h.PanelsShown);
@@ -146,7 +129,7 @@ public class GestureSceneTests
         float yaw = Yaw(model);
 
         // Held on its start point the finger turns nothing, yet the turn step is done.
-        var tap = PictureOnScreen(h);
+        var tap = h.PictureOnScreen();
         h.Frame(Down(0, tap));
         Assert.Equal(0f, Turned(yaw, Yaw(model)), 4);
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_ROTATED }, h.Raised);
@@ -160,7 +143,7 @@ public class GestureSceneTests
         Assert.Equal(-3f, Turned(yaw, Yaw(model)), 3);
         Assert.Equal(placed, model.position);
 
-        TwoFingerMove(h, new Vector2(0f, 20f));
+        h.TwoFingerMove(TwoFingerMid, new Vector2(0f, 20f));
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_ROTATED, MODEL_SCALED }, h.Raised);
         Assert.Equal(new[] { false, false, false, false }, h.PanelsShown);
     }
@@ -172,20 +155,20 @@ public class GestureSceneTests
         Assert.True(h.Scene.Gestures.ModelPinchScale.enabled);
         Assert.Equal(FrescoSceneData.PinchResizeText, h.Scene.Placement.InstructionLabels[3].text);
         var model = h.Scene.Picture.Model.Transform;
-        var tap = PictureOnScreen(h);
+        var tap = h.PictureOnScreen();
         h.Frame(Down(0, tap));
         h.Frame(Up(0, tap));
         Assert.Equal(new[] { false, false, false, true }, h.PanelsShown);
 
         // Spread from 160 to 260 px in one frame; the two-finger vertical move resizes nothing.
-        TwoFingerMove(h, new Vector2(0f, 40f), 160f, 260f, frames: 1);
+        h.TwoFingerMove(TwoFingerMid, new Vector2(0f, 40f), 160f, 260f, frames: 1);
         Assert.Equal(FrescoSceneData.ModelScale.X * (1f + 100f * FrescoSceneData.PinchPerPixel), model.localScale.X, 4);
         Assert.Equal(new[] { SURFACE_FOUND, MODEL_ROTATED, MODEL_SCALED }, h.Raised);
         Assert.Equal(new[] { false, false, false, false }, h.PanelsShown);
 
-        TwoFingerMove(h, Vector2.Zero, 100f, 500f, frames: 4);
+        h.TwoFingerMove(TwoFingerMid, Vector2.Zero, 100f, 500f, frames: 4);
         Assert.Equal(new Vector3(FrescoSceneData.PinchMax), model.localScale);
-        TwoFingerMove(h, Vector2.Zero, 500f, 20f, frames: 2);
+        h.TwoFingerMove(TwoFingerMid, Vector2.Zero, 500f, 20f, frames: 2);
         Assert.Equal(new Vector3(FrescoSceneData.PinchMin), model.localScale);
     }
 
@@ -196,12 +179,12 @@ public class GestureSceneTests
         Assert.False(h.Scene.Gestures.ModelRotator.enabled);
         var model = h.Scene.Picture.Model.Transform;
 
-        TwoFingerMove(h, new Vector2(0f, 100f));
+        h.TwoFingerMove(TwoFingerMid, new Vector2(0f, 100f));
         Assert.Equal(FrescoSceneData.ModelScale, model.localScale);
 
-        TwoFingerMove(h, Vector2.Zero, 160f, 210f, frames: 1);
+        h.TwoFingerMove(TwoFingerMid, Vector2.Zero, 160f, 210f, frames: 1);
         Assert.Equal(FrescoSceneData.ModelScale.X * (1f + 50f * FrescoSceneData.PinchPerPixel), model.localScale.X, 4);
-        TwoFingerMove(h, Vector2.Zero, 500f, 20f, frames: 2);
+        h.TwoFingerMove(TwoFingerMid, Vector2.Zero, 500f, 20f, frames: 2);
         Assert.Equal(new Vector3(FrescoSceneData.PinchMin), model.localScale);
     }
 }

@@ -14,20 +14,8 @@ public class ControlsSceneTests
 {
     private static (SceneHarness h, RecordingUrlLauncher links) Placed(SystemLanguage language = SystemLanguage.Italian)
     {
-        var h = new SceneHarness(SceneOptions.Instant with { Language = language });
-        var links = new RecordingUrlLauncher();
-        PlatformServices.For(h.Runtime).urlLauncher = links;
-        h.LookAtFloor();
-        h.Frame();
-        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
-        return (h, links);
-    }
-
-    private static void Tap(SceneHarness h, UIElement control)
-    {
-        var at = control.screenRect.center;
-        h.Frame(Down(0, at));
-        h.Frame(Up(0, at));
+        var h = SceneHarness.Placed(SceneOptions.Instant with { Language = language });
+        return (h, h.RecordLinks());
     }
 
     [Fact]
@@ -41,7 +29,7 @@ public class ControlsSceneTests
         var model = h.Scene.Picture.Model.Transform.position;
         Assert.Equal(PictureLabel, h.Scene.Controls.LiftLabel.text);
 
-        Tap(h, h.Scene.Controls.LiftFlipToggle);
+        h.Tap(h.Scene.Controls.LiftFlipToggle);
 
         Assert.True(h.Scene.Controls.LiftFlipToggle.isOn);
         Assert.True(Vector3.Distance(position + new Vector3(0f, 3f, 0f), quad.position) < 1e-4f, $"lifted to {quad.position}");
@@ -49,7 +37,7 @@ public class ControlsSceneTests
         Assert.Equal("Floor", h.Scene.Controls.LiftLabel.text);
         Assert.Equal(model, h.Scene.Picture.Model.Transform.position);
 
-        Tap(h, h.Scene.Controls.LiftFlipToggle);
+        h.Tap(h.Scene.Controls.LiftFlipToggle);
 
         Assert.False(h.Scene.Controls.LiftFlipToggle.isOn);
         Assert.True(Vector3.Distance(position, quad.position) < 1e-4f, $"back at {quad.position}");
@@ -83,7 +71,7 @@ public class ControlsSceneTests
         var (h, links) = Placed();
         using var _h = h;
 
-        foreach (var button in h.Scene.Controls.LinkButtons) Tap(h, button);
+        foreach (var button in h.Scene.Controls.LinkButtons) h.Tap(button);
 
         Assert.Equal(Links.Select(l => l.Url), links.Opened);
         Assert.All(Links, l => Assert.True(PlatformServices.TryParseWebLink(l.Url, out var uri) && uri.Scheme == "https", l.Url));
@@ -100,9 +88,9 @@ public class ControlsSceneTests
         // Turned and resized by the gestures, then lifted at that size.
         model.rotation = Rotations.Euler(0f, 70f, 0f) * model.rotation;
         model.localScale = new Vector3(4f, 4f, 4f);
-        Tap(h, h.Scene.Controls.LiftFlipToggle);
+        h.Tap(h.Scene.Controls.LiftFlipToggle);
 
-        Tap(h, h.Scene.Controls.ResetButton);
+        h.Tap(h.Scene.Controls.ResetButton);
 
         Assert.False(h.Scene.Controls.LiftFlipToggle.isOn);
         Assert.Equal("Fresco", h.Scene.Controls.LiftLabel.text);

@@ -16,20 +16,11 @@ public class MenuSceneTests
 {
     private const int SettleFrames = 20;
 
-    private static SceneHarness Placed(SceneOptions? options = null)
-    {
-        var h = new SceneHarness(options);
-        h.LookAtFloor();
-        h.Frame();
-        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
-        return h;
-    }
+    private static SceneHarness Placed(SceneOptions? options = null) => SceneHarness.Placed(options);
 
     private static void Tap(SceneHarness h, UIElement element)
     {
-        var at = element.screenRect.center;
-        h.Frame(Down(0, at));
-        h.Frame(Up(0, at));
+        h.Tap(element);
         for (int i = 0; i < SettleFrames; i++) h.Frame();
     }
 

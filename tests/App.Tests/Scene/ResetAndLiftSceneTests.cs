@@ -1,9 +1,7 @@
 using System.Numerics;
 using FrescoAR.App.Scene;
 using FrescoAR.Engine.Maths;
-using FrescoAR.Engine.UI;
 using static FrescoAR.App.Tests.Gestures.Touches;
-using static HelpAr.HelpArState;
 
 namespace FrescoAR.App.Tests.Scene;
 
@@ -19,28 +17,6 @@ public class ResetAndLiftSceneTests
     private static void SameRotation(Quaternion expected, Quaternion actual, string what) =>
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 1f - 1e-6f, $"{what}: expected {expected}, got {actual}");
 
-    private static SceneHarness Placed(Action<SceneHarness> pose)
-    {
-        var h = new SceneHarness();
-        pose(h);
-        h.Frame();
-        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
-        return h;
-    }
-
-    private static void Tap(SceneHarness h, UIElement control)
-    {
-        var at = control.screenRect.center;
-        h.Frame(Down(0, at));
-        h.Frame(Up(0, at));
-    }
-
-    private static void TwoFingerMove(SceneHarness h, Vector2 by)
-    {
-        h.Frame(TwoDown(TwoFingerMid, 160f));
-        for (int i = 1; i <= 5; i++) h.Frame(TwoMove(TwoFingerMid + by * i / 5f, 160f));
-        h.Frame(TwoUp(TwoFingerMid + by, 160f));
-    }
 
     /// <summary>One finger on the found floor just beyond the model's foot, slid sideways: lifted or not, the model follows.</summary>
     private static void Drag(SceneHarness h)
@@ -64,19 +40,19 @@ public class ResetAndLiftSceneTests
         {
             case "lift" or "lower":
                 Assert.Equal(action == "lower", s.Controls.LiftFlipToggle.isOn);
-                Tap(h, s.Controls.LiftFlipToggle);
+                h.Tap(s.Controls.LiftFlipToggle);
                 break;
             case "drag":
                 Drag(h);
                 break;
             case "turn":
-                TwoFingerMove(h, new Vector2(120f, 0f));
+                h.TwoFingerMove(TwoFingerMid, new Vector2(120f, 0f));
                 break;
             case "resize up":
-                TwoFingerMove(h, new Vector2(0f, 150f));
+                h.TwoFingerMove(TwoFingerMid, new Vector2(0f, 150f));
                 break;
             case "resize down":
-                TwoFingerMove(h, new Vector2(0f, -100f));
+                h.TwoFingerMove(TwoFingerMid, new Vector2(0f, -100f));
                 break;
             default:
                 // "fresco N": the menu's Nth picture.
@@ -99,13 +75,13 @@ public class ResetAndLiftSceneTests
     public void Reset_after_any_mix_puts_the_picture_back_as_placed_with_the_fresco_chosen(string mix)
     {
         var actions = mix.Split(", ");
-        using var h = Placed(s => s.LookAtFloor());
+        using var h = SceneHarness.Placed();
         // The same placement seeing only the menu's choices: the picture as placement left it, with that fresco.
-        using var twin = Placed(s => s.LookAtFloor());
+        using var twin = SceneHarness.Placed();
         foreach (var a in actions.Where(a => a.StartsWith("fresco"))) Act(twin, a);
 
         foreach (var a in actions) Act(h, a);
-        Tap(h, h.Scene.Controls.ResetButton);
+        h.Tap(h.Scene.Controls.ResetButton);
 
         var (model, quad) = (h.Scene.Picture.Model.Transform, h.Scene.Picture.Quad.Transform);
         var (twinModel, twinQuad) = (twin.Scene.Picture.Model.Transform, twin.Scene.Picture.Quad.Transform);
@@ -127,7 +103,7 @@ public class ResetAndLiftSceneTests
     [InlineData("drag")]
     public void Lowering_puts_the_picture_back_on_the_model_where_it_was_before_the_lift(string meanwhile)
     {
-        using var h = Placed(s => s.LookAtFloor());
+        using var h = SceneHarness.Placed();
         var quad = h.Scene.Picture.Quad.Transform;
         var (position, rotation) = (quad.localPosition, quad.localRotation);
 
@@ -151,7 +127,7 @@ public class ResetAndLiftSceneTests
     [MemberData(nameof(CameraPoses))]
     public void Reset_with_the_camera_unmoved_since_placement_leaves_the_picture_exactly_as_placed(Vector3 at, float pitch, float yaw)
     {
-        using var h = Placed(s => s.Pose(at, pitch, yaw));
+        using var h = SceneHarness.Placed(pose: s => s.Pose(at, pitch, yaw));
         var (model, quad) = (h.Scene.Picture.Model.Transform, h.Scene.Picture.Quad.Transform);
         var (position, rotation, scale, picture) = (model.position, model.rotation, model.localScale, quad.position);
 

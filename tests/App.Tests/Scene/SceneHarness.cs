@@ -2,7 +2,10 @@ using System.Numerics;
 using FrescoAR.App.Scene;
 using FrescoAR.Engine.Input;
 using FrescoAR.Engine.Maths;
+using FrescoAR.Engine.Platform;
 using FrescoAR.Engine.Scene;
+using FrescoAR.Engine.UI;
+using static FrescoAR.App.Tests.Gestures.Touches;
 
 namespace FrescoAR.App.Tests.Scene;
 
@@ -21,6 +24,16 @@ internal sealed class SceneHarness : IDisposable
         Scene = FrescoScene.Build(Runtime, options ?? SceneOptions.Instant);
         Input = Runtime.GetService<InputService>();
         Input.AddHostDevices();
+    }
+
+    /// <summary>A scene whose picture is placed: posed (by default at the floor), one frame, one help state raised.</summary>
+    public static SceneHarness Placed(SceneOptions? options = null, Action<SceneHarness>? pose = null)
+    {
+        var h = new SceneHarness(options);
+        (pose ?? (s => s.LookAtFloor()))(h);
+        h.Frame();
+        Assert.Equal(new[] { HelpAr.HelpArState.SURFACE_FOUND }, h.Raised);
+        return h;
     }
 
     public InputService Input { get; }
@@ -53,6 +66,39 @@ internal sealed class SceneHarness : IDisposable
     {
         foreach (var e in events) Input.QueueEvent(e);
         Runtime.Step();
+    }
+
+    /// <summary>A one-finger tap on the middle of <paramref name="control"/>, down in one frame and up in the next.</summary>
+    public void Tap(UIElement control)
+    {
+        var at = control.screenRect.center;
+        Frame(Down(0, at));
+        Frame(Up(0, at));
+    }
+
+    /// <summary>Two fingers <paramref name="spreadFrom"/> apart about <paramref name="mid"/> go down, move by
+    /// <paramref name="by"/> over <paramref name="frames"/> frames as their spread goes to <paramref name="spreadTo"/>, and lift.</summary>
+    public void TwoFingerMove(Vector2 mid, Vector2 by, float spreadFrom = 160f, float spreadTo = 160f, int frames = 5)
+    {
+        Frame(TwoDown(mid, spreadFrom));
+        for (int i = 1; i <= frames; i++)
+            Frame(TwoMove(mid + by * i / frames, spreadFrom + (spreadTo - spreadFrom) * i / frames));
+        Frame(TwoUp(mid + by, spreadTo));
+    }
+
+    /// <summary>The picture's centre on the screen, to the whole pixel.</summary>
+    public Vector2 PictureOnScreen()
+    {
+        var p = Scene.Camera.WorldToScreenPoint(Scene.Picture.Quad.Transform.position);
+        return new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
+    }
+
+    /// <summary>Links the scene opens from now on are only recorded, in the returned launcher.</summary>
+    public RecordingUrlLauncher RecordLinks()
+    {
+        var links = new RecordingUrlLauncher();
+        PlatformServices.For(Runtime).urlLauncher = links;
+        return links;
     }
 
     /// <summary>Visibility of the instruction panels, in order.</summary>

@@ -14,19 +14,9 @@ public class UiStartedTouchTests
 {
     private static SceneHarness Placed(SceneOptions options, out RecordingUrlLauncher links)
     {
-        var h = new SceneHarness(options);
-        links = new RecordingUrlLauncher();
-        PlatformServices.For(h.Runtime).urlLauncher = links;
-        h.LookAtFloor();
-        h.Frame();
-        Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
+        var h = SceneHarness.Placed(options);
+        links = h.RecordLinks();
         return h;
-    }
-
-    private static Vector2 PictureOnScreen(SceneHarness h)
-    {
-        var p = h.Scene.Camera.WorldToScreenPoint(h.Scene.Picture.Quad.Transform.position);
-        return new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
     }
 
     private static (Vector3, Quaternion, Vector3, Vector3, Quaternion) PoseOf(FrescoScene s) =>
@@ -70,7 +60,7 @@ public class UiStartedTouchTests
         var pose = PoseOf(s);
         var panels = h.PanelsShown;
         var start = control.screenRect.center;
-        var picture = PictureOnScreen(h);
+        var picture = h.PictureOnScreen();
         var slide = Vector2.Normalize(picture - start) * 250f;
         bool twoFingers = gesture is "two-finger turn and resize" or "pinch";
         // The second finger goes down on the floor beside the picture and moves the other way, spreading and
@@ -101,7 +91,7 @@ public class UiStartedTouchTests
         using var h = Placed(SceneOptions.Instant, out _);
         var s = h.Scene;
         var panel = s.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
-        var picture = PictureOnScreen(h);
+        var picture = h.PictureOnScreen();
         h.Frame(Down(0, panel));
         h.Frame(Move(0, picture));
         h.Frame(Move(0, picture + new Vector2(40f, 60f)));
@@ -124,7 +114,7 @@ public class UiStartedTouchTests
         var s = h.Scene;
         var pose = PoseOf(s);
         var panel = s.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
-        var picture = PictureOnScreen(h);
+        var picture = h.PictureOnScreen();
 
         h.Frame(Down(0, panel));
         h.Frame(Down(1, picture));
@@ -145,7 +135,7 @@ public class UiStartedTouchTests
         var model = s.Picture.Model.Transform;
         var (position, rotation, scale) = (model.position, model.rotation, model.localScale);
         var panel = s.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect.center;
-        var picture = PictureOnScreen(h);
+        var picture = h.PictureOnScreen();
 
         // The panel finger alone slides onto the picture: no grab.
         h.Frame(Down(0, panel));
