@@ -19,10 +19,7 @@ internal sealed class InteractionManager : IFrameSystem
 
     private readonly List<ARGrabInteractable> _interactables = new();
     private readonly List<InteractionGroup> _groups = new();
-    private readonly List<RaycastResult> _uiHits = new();
     private readonly bool[] _wasDown = new bool[Slots];
-    private readonly bool[] _onUI = new bool[Slots];
-    private PointerEventData? _uiPointer;
     private Touchscreen? _touchscreen;
     private Pointer? _pointer;
 
@@ -63,44 +60,27 @@ internal sealed class InteractionManager : IFrameSystem
             bool down = IsDown(s);
             if (down && !_wasDown[s]) Began(runtime, s);
             _wasDown[s] = down;
-            if (!down) _onUI[s] = false;
         }
 
         for (int i = 0; i < _interactables.Count; i++)
         {
             var g = _interactables[i];
             if (!g.isSelected) continue;
-            int second = SecondFinger(g.GrabSlot);
+            int second = SecondFinger(runtime, g.GrabSlot);
             g.Follow(PositionOf(g.GrabSlot), second, second < 0 ? default : PositionOf(second));
         }
     }
 
     private void Began(SceneRuntime runtime, int slot)
     {
+        if (EventSystem.For(runtime).IsHeldFromUI(slot)) return;
         var at = StartOf(slot);
-        if (IsOverUI(runtime, at))
-        {
-            _onUI[slot] = true;
-            return;
-        }
         var grabbed = FindUnder(runtime, at);
         if (grabbed is not null && !grabbed.isSelected) grabbed.Grab(slot, PositionOf(slot));
         // A touch on an object already held is that grab's second finger, not a grab of its own.
         var focus = grabbed is not null && grabbed.GrabSlot == slot ? grabbed : null;
         if (grabbed is not null && focus is null) return;
         for (int i = 0; i < _groups.Count; i++) _groups[i].OnTouchBegan(focus);
-    }
-
-    private bool IsOverUI(SceneRuntime runtime, Vector2 at)
-    {
-        var events = EventSystem.For(runtime);
-        _uiPointer ??= new PointerEventData(events);
-        _uiPointer.position = at;
-        _uiHits.Clear();
-        events.RaycastAll(_uiPointer, _uiHits);
-        bool hit = _uiHits.Count > 0;
-        _uiHits.Clear();
-        return hit;
     }
 
     /// <summary>The enabled interactable whose object (or a child of it) the ray through <paramref name="at"/> meets first.</summary>
@@ -118,11 +98,11 @@ internal sealed class InteractionManager : IFrameSystem
     }
 
     /// <summary>The lowest other finger down that began off the UI and holds no grab of its own; -1 for none.</summary>
-    private int SecondFinger(int grabSlot)
+    private int SecondFinger(SceneRuntime runtime, int grabSlot)
     {
         for (int s = 0; s < Slots; s++)
         {
-            if (s == grabSlot || !IsDown(s) || _onUI[s] || HoldsGrab(s)) continue;
+            if (s == grabSlot || !IsDown(s) || HoldsGrab(s) || EventSystem.For(runtime).IsHeldFromUI(s)) continue;
             return s;
         }
         return -1;

@@ -9,6 +9,7 @@ namespace FrescoAR.Engine.UI;
 /// above it up to its canvas; an element that is not a control (a panel) swallows the press. A release over
 /// the same control clicks it: a button raises its click event, a toggle flips. Canvases are tested topmost
 /// first, through their active and enabled <see cref="GraphicRaycaster"/>.
+/// It also remembers which fingers down began their touch over the UI (<see cref="IsHeldFromUI"/>).
 /// <para>Each frame, in <see cref="FramePhase.ScreenUI"/>, it reads <see cref="pointerSource"/> when one
 /// is set; without one, the host calls <see cref="ProcessPointer"/> itself once per frame.</para>
 /// </summary>
@@ -17,8 +18,13 @@ public sealed class EventSystem : IFrameSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<RaycastResult> _hits = new();
     private SceneRuntime? _runtime;
+    private readonly TouchOrigins _touchOrigins;
 
-    public EventSystem() => pointerData = new PointerEventData(this);
+    public EventSystem()
+    {
+        pointerData = new PointerEventData(this);
+        _touchOrigins = new TouchOrigins(this);
+    }
 
     /// <summary>The event system of the current runtime, or null when no runtime is current.</summary>
     public static EventSystem? current => SceneRuntime.Current is { } rt ? For(rt) : null;
@@ -43,10 +49,20 @@ public sealed class EventSystem : IFrameSystem
     public void Step(SceneRuntime runtime)
     {
         _runtime ??= runtime;
+        _touchOrigins.Observe(runtime);
         if (pointerSource is null) return;
         if (pointerSource.TryGetPointer(out var position, out var pressed)) ProcessPointer(position, pressed);
         else CancelPointer();
     }
+
+    /// <summary>
+    /// Whether the finger in touch slot <paramref name="slot"/> (the pointer as slot 0 when there is no
+    /// touchscreen) is down and began its touch over the UI: such a touch stays the UI's until it lifts.
+    /// </summary>
+    public bool IsHeldFromUI(int slot) => _touchOrigins.HeldFromUI(Runtime, slot);
+
+    /// <summary>Whether any finger down began its touch over the UI.</summary>
+    public bool AnyHeldFromUI() => _touchOrigins.AnyHeldFromUI(Runtime);
 
     /// <summary>
     /// Appends the UI elements of every drawn canvas under <paramref name="eventData"/>'s position, topmost
