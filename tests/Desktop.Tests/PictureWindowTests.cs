@@ -8,7 +8,6 @@ using FrescoAR.Engine.Platform;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
-using static HelpAr.HelpArState;
 
 namespace FrescoAR.Desktop.Tests;
 
@@ -23,33 +22,19 @@ public class PictureWindowTests
     /// <summary>Where things lie once the picture is placed (and the camera then put at <paramref name="pose"/>), from the same scene run headless.</summary>
     private sealed record Layout(ScreenRect Picture, Vector2 PictureCentre, ScreenRect DragPanel, Vector2 Reset, Vector2 Lift, Vector2 Wall);
 
-    private static Layout Measure(Action<Transform>? pose = null)
+    private static Layout Measure(Action<Transform>? pose = null) => AppSceneRun.Placed(Options, scene =>
     {
-        var runtime = new SceneRuntime();
-        try
+        if (pose is not null)
         {
-            Screen.width = WindowRun.Width;
-            Screen.height = WindowRun.Height;
-            var scene = FrescoScene.Build(runtime, Options);
-            runtime.Step();
-            Assert.True(scene.Picture.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
-            if (pose is not null)
-            {
-                pose(scene.Camera.Transform);
-                runtime.Step();
-            }
-            var quad = ScreenArea.OfQuad(scene.Camera, scene.Picture.Quad.Transform, margin: 4f);
-            var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
-            return new Layout(quad, new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)),
-                scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect,
-                Round(scene.Controls.ResetButton.screenRect.center), Round(scene.Controls.LiftFlipToggle.screenRect.center), WallPoint(scene));
+            pose(scene.Camera.Transform);
+            scene.Runtime.Step();
         }
-        finally
-        {
-            foreach (var o in runtime.Objects.Where(o => o.Transform.Parent is null).ToList()) EngineObject.Destroy(o);
-            HelpAr.CurrentHelpARState = INIT;
-        }
-    }
+        var quad = ScreenArea.OfQuad(scene.Camera, scene.Picture.Quad.Transform, margin: 4f);
+        var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
+        return new Layout(quad, new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)),
+            scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect,
+            Round(scene.Controls.ResetButton.screenRect.center), Round(scene.Controls.LiftFlipToggle.screenRect.center), WallPoint(scene));
+    });
 
     private static Vector2 Round(Vector2 p) => new(MathF.Round(p.X), MathF.Round(p.Y));
 
