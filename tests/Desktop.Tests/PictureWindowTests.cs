@@ -60,12 +60,14 @@ public class PictureWindowTests
         return hits.Count > 0;
     }
 
-    /// <summary>Runs the scene on <paramref name="steps"/>; a screenshot is taken after its frame's steps, so each is followed by a wait.</summary>
-    private static (PngImage Before, PngImage After) RunScript(string steps)
+    /// <summary>Runs the scene until the picture is placed, then the <paramref name="pose"/> steps, a shot before, a
+    /// frame, the <paramref name="action"/> and a shot after. A screenshot is taken after its frame's steps, so the
+    /// steps before each end with a wait.</summary>
+    private static (PngImage Before, PngImage After) ShotsAround(string action, string pose = "")
     {
         using var run = new WindowRun();
         string before = run.PathOf("before.png"), after = run.PathOf("after.png");
-        var script = steps.Replace("{before}", before).Replace("{after}", after) + "\nquit\n";
+        var script = $"wait 3\n{pose}\nscreenshot {before}\nwait 1\n{action}\nscreenshot {after}\nquit\n";
         run.Run(rt => FrescoScene.Build(rt, Options), script: script);
         return (PngImage.Load(before), PngImage.Load(after));
     }
@@ -101,15 +103,11 @@ public class PictureWindowTests
     public void After_placement_Reset_leaves_the_picture_drawn_where_it_was_and_the_same_way_round()
     {
         var at = Measure();
-        var (before, after) = RunScript($"""
-            wait 3
-            screenshot {"{before}"}
-            wait 1
+        var (before, after) = ShotsAround($"""
             mouse down {at.Reset.X} {at.Reset.Y}
             wait 1
             mouse up
             wait 2
-            screenshot {"{after}"}
             """);
 
         ShowsFront(before, at.PictureCentre);
@@ -123,16 +121,12 @@ public class PictureWindowTests
         var start = new Vector2(MathF.Round(at.DragPanel.center.X), MathF.Round(at.DragPanel.center.Y));
         var end = start - new Vector2(0f, 250f);
         Assert.False(at.DragPanel.Contains(end), "the slide ends off the panel");
-        var (before, after) = RunScript($"""
-            wait 3
-            screenshot {"{before}"}
-            wait 1
+        var (before, after) = ShotsAround($"""
             mouse down {start.X} {start.Y}
             mouse move {end.X} {end.Y} 12
             wait 3
             mouse up
             wait 2
-            screenshot {"{after}"}
             """);
 
         ShowsFront(before, at.PictureCentre);
@@ -146,8 +140,6 @@ public class PictureWindowTests
         var at = Measure();
         var mid = new Vector2(WindowRun.Width / 2f, WindowRun.Height / 2f);
         var steps = new StringBuilder();
-        steps.AppendLine("wait 3");
-        steps.AppendLine("screenshot {before}\nwait 1");
         void Tap(Vector2 p) => steps.AppendLine($"mouse down {p.X} {p.Y}\nwait 1\nmouse up\nwait 1");
         Tap(at.Lift);
         // Two fingers side by side, moved 120 px down the screen: the model shrinks while the picture is up.
@@ -157,9 +149,8 @@ public class PictureWindowTests
         Tap(at.Lift);
         Tap(at.Reset);
         steps.AppendLine("wait 1");
-        steps.AppendLine("screenshot {after}");
 
-        var (before, after) = RunScript(steps.ToString());
+        var (before, after) = ShotsAround(steps.ToString());
 
         ShowsFront(before, at.PictureCentre);
         SameInside(before, after, at.Picture, "the picture");
@@ -177,19 +168,16 @@ public class PictureWindowTests
         var at = Measure(Back);
         Assert.False(float.IsNaN(at.Wall.X), "a bare wall is in view");
         var end = at.Wall + new Vector2(-120f, -40f);
-        var (before, after) = RunScript($"""
-            wait 3
-            camera pos 0 {Room.CameraHeight} -2.8
-            camera euler 15 0 0
-            wait 2
-            screenshot {"{before}"}
-            wait 1
+        var (before, after) = ShotsAround($"""
             mouse down {at.Wall.X} {at.Wall.Y}
             mouse move {end.X} {end.Y} 10
             wait 2
             mouse up
             wait 2
-            screenshot {"{after}"}
+            """, pose: $"""
+            camera pos 0 {Room.CameraHeight} -2.8
+            camera euler 15 0 0
+            wait 2
             """);
 
         ShowsFront(before, at.PictureCentre);
