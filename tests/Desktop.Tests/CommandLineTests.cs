@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using FrescoAR.Desktop.Tests.Support;
 
 namespace FrescoAR.Desktop.Tests;
 
@@ -102,27 +102,12 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_a_display_the_app_says_it_needs_one_and_exits_before_opening_a_window()
+    public void Without_a_display_the_app_says_it_needs_one_and_exits_before_opening_a_window()
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "FrescoAR.dll"));
-        start.ArgumentList.Add("--frames");
-        start.ArgumentList.Add("1");
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var app = Process.Start(start)!;
-        var error = app.StandardError.ReadToEndAsync();
-        var output = app.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        await app.WaitForExitAsync(timeout.Token);
-        Assert.Equal(1, app.ExitCode);
-        Assert.Equal("", await output);
-        Assert.Equal(WindowDisplay.Missing + Environment.NewLine, await error);
+        var (code, output, error) = AppProcess.Run(["--frames", "1"], "DISPLAY", "WAYLAND_DISPLAY");
+        Assert.Equal(1, code);
+        Assert.Equal("", output);
+        Assert.Equal(WindowDisplay.Missing + Environment.NewLine, error);
         Assert.Contains("xvfb-run", WindowDisplay.Missing);
     }
 }

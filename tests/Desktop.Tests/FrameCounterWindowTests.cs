@@ -5,24 +5,14 @@ using FrescoAR.Desktop.Ui;
 namespace FrescoAR.Desktop.Tests;
 
 /// <summary>The frame counter keeps to its corner: the rest of the screen is drawn as without it.</summary>
-public sealed class FrameCounterWindowTests : IDisposable
+public sealed class FrameCounterWindowTests
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "frescoar-fps-" + Guid.NewGuid().ToString("N"));
-
-    public FrameCounterWindowTests() => Directory.CreateDirectory(_dir);
-
-    public void Dispose() => Directory.Delete(_dir, recursive: true);
-
-    private PngImage Shot(string name, int width, int height, bool showFps)
+    private static PngImage Shot(int width, int height, bool showFps)
     {
-        string path = Path.Combine(_dir, name);
-        var options = new HostOptions { Width = width, Height = height, Frames = 20, ScreenshotPath = path, ShowFps = showFps };
-        WindowThread.Run(() =>
-        {
-            new WindowHost(options, Program.AppSceneFor(options)).Run();
-            return 0;
-        });
-        return PngImage.Load(path);
+        using var run = new WindowRun();
+        var (host, shot) = run.Run(Program.AppScene, frames: 20, width: width, height: height, showFps: showFps);
+        AppSceneRun.Unload(host.Runtime!);
+        return shot;
     }
 
     [DisplayTheory]
@@ -30,8 +20,8 @@ public sealed class FrameCounterWindowTests : IDisposable
     [InlineData(810, 1440)]
     public void The_counter_sits_in_the_margin_above_the_panels_at_the_UIs_scale(int width, int height)
     {
-        var plain = Shot("plain.png", width, height, showFps: false);
-        var counted = Shot("counted.png", width, height, showFps: true);
+        var plain = Shot(width, height, showFps: false);
+        var counted = Shot(width, height, showFps: true);
         float scale = MathF.Min(width / FrescoSceneData.UiReferenceResolution.X, height / FrescoSceneData.UiReferenceResolution.Y);
         float margin = FrescoSceneData.PanelMargin * scale;
 

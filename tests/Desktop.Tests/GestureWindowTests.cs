@@ -3,7 +3,6 @@ using FrescoAR.App.Scene;
 using FrescoAR.Desktop.Rendering;
 using FrescoAR.Desktop.Tests.Support;
 using FrescoAR.Engine.Physics;
-using FrescoAR.Engine.Platform;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
@@ -27,32 +26,12 @@ public class GestureWindowTests
     /// <summary>Where the picture and the drag panel lie once the picture is placed, from the same scene run headless.</summary>
     private readonly record struct Placed(Vector2 PictureCentre, ScreenRect DragPanel, Vector3 ModelPosition);
 
-    private static Placed PlaceHeadless()
+    private static Placed PlaceHeadless() => AppSceneRun.Placed(SceneOptions.Instant, scene =>
     {
-        var runtime = new SceneRuntime();
-        try
-        {
-            Screen.width = WindowRun.Width;
-            Screen.height = WindowRun.Height;
-            var scene = FrescoScene.Build(runtime, SceneOptions.Instant);
-            runtime.Step();
-            Assert.True(scene.Picture.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
-            var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
-            var panel = scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect;
-            return new Placed(new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)), panel, scene.Picture.Model.Transform.position);
-        }
-        finally
-        {
-            Destroy(runtime);
-        }
-    }
-
-    // The scene's listeners leave the help-state hub with it.
-    private static void Destroy(SceneRuntime runtime)
-    {
-        foreach (var o in runtime.Objects.Where(o => o.Transform.Parent is null).ToList()) EngineObject.Destroy(o);
-        HelpAr.CurrentHelpARState = INIT;
-    }
+        var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
+        var panel = scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect;
+        return new Placed(new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)), panel, scene.Picture.Model.Transform.position);
+    });
 
     /// <summary>Writes down the model's pose and the help state after each frame's gestures.</summary>
     private sealed class ModelWatch : ScriptComponent
@@ -131,7 +110,7 @@ public class GestureWindowTests
         }
         finally
         {
-            Destroy(host.Runtime!);
+            AppSceneRun.Unload(host.Runtime!);
         }
     }
 

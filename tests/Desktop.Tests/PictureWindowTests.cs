@@ -8,7 +8,6 @@ using FrescoAR.Engine.Platform;
 using FrescoAR.Engine.Rendering;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.UI;
-using static HelpAr.HelpArState;
 
 namespace FrescoAR.Desktop.Tests;
 
@@ -23,33 +22,19 @@ public class PictureWindowTests
     /// <summary>Where things lie once the picture is placed (and the camera then put at <paramref name="pose"/>), from the same scene run headless.</summary>
     private sealed record Layout(ScreenRect Picture, Vector2 PictureCentre, ScreenRect DragPanel, Vector2 Reset, Vector2 Lift, Vector2 Wall);
 
-    private static Layout Measure(Action<Transform>? pose = null)
+    private static Layout Measure(Action<Transform>? pose = null) => AppSceneRun.Placed(Options, scene =>
     {
-        var runtime = new SceneRuntime();
-        try
+        if (pose is not null)
         {
-            Screen.width = WindowRun.Width;
-            Screen.height = WindowRun.Height;
-            var scene = FrescoScene.Build(runtime, Options);
-            runtime.Step();
-            Assert.True(scene.Picture.Quad.ActiveInHierarchy, "the camera's starting pose sees the floor and places the picture");
-            if (pose is not null)
-            {
-                pose(scene.Camera.Transform);
-                runtime.Step();
-            }
-            var quad = ScreenArea.OfQuad(scene.Camera, scene.Picture.Quad.Transform, margin: 4f);
-            var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
-            return new Layout(quad, new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)),
-                scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect,
-                Round(scene.Controls.ResetButton.screenRect.center), Round(scene.Controls.LiftFlipToggle.screenRect.center), WallPoint(scene));
+            pose(scene.Camera.Transform);
+            scene.Runtime.Step();
         }
-        finally
-        {
-            foreach (var o in runtime.Objects.Where(o => o.Transform.Parent is null).ToList()) EngineObject.Destroy(o);
-            HelpAr.CurrentHelpARState = INIT;
-        }
-    }
+        var quad = ScreenArea.OfQuad(scene.Camera, scene.Picture.Quad.Transform, margin: 4f);
+        var centre = scene.Camera.WorldToScreenPoint(scene.Picture.Quad.Transform.position);
+        return new Layout(quad, new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)),
+            scene.Placement.InstructionPanels[1].GetComponent<Image>()!.screenRect,
+            Round(scene.Controls.ResetButton.screenRect.center), Round(scene.Controls.LiftFlipToggle.screenRect.center), WallPoint(scene));
+    });
 
     private static Vector2 Round(Vector2 p) => new(MathF.Round(p.X), MathF.Round(p.Y));
 
@@ -75,12 +60,14 @@ public class PictureWindowTests
         return hits.Count > 0;
     }
 
-    /// <summary>Runs the scene on <paramref name="steps"/>; a screenshot is taken after its frame's steps, so each is followed by a wait.</summary>
-    private static (PngImage Before, PngImage After) RunScript(string steps)
+    /// <summary>Runs the scene until the picture is placed, then the <paramref name="pose"/> steps, a shot before, a
+    /// frame, the <paramref name="action"/> and a shot after. A screenshot is taken after its frame's steps, so the
+    /// steps before each end with a wait.</summary>
+    private static (PngImage Before, PngImage After) ShotsAround(string action, string pose = "")
     {
         using var run = new WindowRun();
         string before = run.PathOf("before.png"), after = run.PathOf("after.png");
-        var script = steps.Replace("{before}", before).Replace("{after}", after) + "\nquit\n";
+        var script = $"wait 3\n{pose}\nscreenshot {before}\nwait 1\n{action}\nscreenshot {after}\nquit\n";
         run.Run(rt => FrescoScene.Build(rt, Options), script: script);
         return (PngImage.Load(before), PngImage.Load(after));
     }
@@ -116,15 +103,11 @@ public class PictureWindowTests
     public void After_placement_Reset_leaves_the_picture_drawn_where_it_was_and_the_same_way_round()
     {
         var at = Measure();
-        var (before, after) = RunScript($"""
-            wait 3
-            screenshot {"{before}"}
-            wait 1
+        var (before, after) = ShotsAround($"""
             mouse down {at.Reset.X} {at.Reset.Y}
             wait 1
             mouse up
             wait 2
-            screenshot {"{after}"}
             """);
 
         ShowsFront(before, at.PictureCentre);
@@ -138,16 +121,12 @@ public class PictureWindowTests
         var start = new Vector2(MathF.Round(at.DragPanel.center.X), MathF.Round(at.DragPanel.center.Y));
         var end = start - new Vector2(0f, 250f);
         Assert.False(at.DragPanel.Contains(end), "the slide ends off the panel");
-        var (before, after) = RunScript($"""
-            wait 3
-            screenshot {"{before}"}
-            wait 1
+        var (before, after) = ShotsAround($"""
             mouse down {start.X} {start.Y}
             mouse move {end.X} {end.Y} 12
             wait 3
             mouse up
             wait 2
-            screenshot {"{after}"}
             """);
 
         ShowsFront(before, at.PictureCentre);
@@ -161,8 +140,6 @@ public class PictureWindowTests
         var at = Measure();
         var mid = new Vector2(WindowRun.Width / 2f, WindowRun.Height / 2f);
         var steps = new StringBuilder();
-        steps.AppendLine("wait 3");
-        steps.AppendLine("screenshot {before}\nwait 1");
         void Tap(Vector2 p) => steps.AppendLine($"mouse down {p.X} {p.Y}\nwait 1\nmouse up\nwait 1");
         Tap(at.Lift);
         // Two fingers side by side, moved 120 px down the screen: the model shrinks while the picture is up.
@@ -172,9 +149,8 @@ public class PictureWindowTests
         Tap(at.Lift);
         Tap(at.Reset);
         steps.AppendLine("wait 1");
-        steps.AppendLine("screenshot {after}");
 
-        var (before, after) = RunScript(steps.ToString());
+        var (before, after) = ShotsAround(steps.ToString());
 
         ShowsFront(before, at.PictureCentre);
         SameInside(before, after, at.Picture, "the picture");
@@ -192,19 +168,16 @@ public class PictureWindowTests
         var at = Measure(Back);
         Assert.False(float.IsNaN(at.Wall.X), "a bare wall is in view");
         var end = at.Wall + new Vector2(-120f, -40f);
-        var (before, after) = RunScript($"""
-            wait 3
-            camera pos 0 {Room.CameraHeight} -2.8
-            camera euler 15 0 0
-            wait 2
-            screenshot {"{before}"}
-            wait 1
+        var (before, after) = ShotsAround($"""
             mouse down {at.Wall.X} {at.Wall.Y}
             mouse move {end.X} {end.Y} 10
             wait 2
             mouse up
             wait 2
-            screenshot {"{after}"}
+            """, pose: $"""
+            camera pos 0 {Room.CameraHeight} -2.8
+            camera euler 15 0 0
+            wait 2
             """);
 
         ShowsFront(before, at.PictureCentre);

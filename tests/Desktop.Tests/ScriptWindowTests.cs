@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using FrescoAR.Desktop.Tests.Support;
 using FrescoAR.Desktop.Ui;
@@ -64,7 +63,7 @@ public class ScriptWindowTests
     {
         using var run = new WindowRun();
         string shot = run.PathOf("room.png");
-        var (code, _, error) = RunApp("--size", "300x500", "--frames", "3", "--screenshot", shot);
+        var (code, _, error) = AppProcess.Run(["--size", "300x500", "--frames", "3", "--screenshot", shot]);
         Assert.True(code == 0, error);
         var image = PngImage.Load(shot);
         Assert.Equal((300, 500), (image.Width, image.Height));
@@ -83,7 +82,7 @@ public class ScriptWindowTests
     [InlineData("--fast", "Unknown argument '--fast'")]
     public void Bad_arguments_stop_the_app_before_any_window_with_a_message(string args, string message)
     {
-        var (code, _, error) = RunApp(args.Split(' '));
+        var (code, _, error) = AppProcess.Run(args.Split(' '));
         Assert.Equal(2, code);
         Assert.Contains(message, error);
     }
@@ -94,28 +93,8 @@ public class ScriptWindowTests
         using var run = new WindowRun();
         string script = run.PathOf("bad.txt");
         File.WriteAllText(script, "wait 2\nup 0\n");
-        var (code, _, error) = RunApp("--script", script, "--frames", "1");
+        var (code, _, error) = AppProcess.Run(["--script", script, "--frames", "1"]);
         Assert.Equal(1, code);
         Assert.Contains("bad.txt line 2: touch slot 0 is not down", error);
-    }
-
-    private static (int Code, string Output, string Error) RunApp(params string[] args)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "FrescoAR.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var output = p.StandardOutput.ReadToEndAsync();
-        var error = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(60_000))
-        {
-            p.Kill(entireProcessTree: true);
-            throw new TimeoutException("The app did not exit within 60 s.");
-        }
-        return (p.ExitCode, output.Result, error.Result);
     }
 }

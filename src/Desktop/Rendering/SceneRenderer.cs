@@ -110,7 +110,8 @@ public sealed class SceneRenderer
     private void DrawMesh(MeshRenderer r)
     {
         var t = r.Transform;
-        var model = Matrix4x4.CreateScale(t.lossyScale) * Matrix4x4.CreateFromQuaternion(t.rotation) * Matrix4x4.CreateTranslation(t.position);
+        var scale = t.lossyScale;
+        var model = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(t.rotation) * Matrix4x4.CreateTranslation(t.position);
         var material = r.sharedMaterial;
         var color = material?.color ?? Color32.White;
         if (r.shape == MeshShape.Box)
@@ -124,7 +125,7 @@ public sealed class SceneRenderer
         }
         else
         {
-            DrawCanvasBack(model, t.lossyScale);
+            DrawCanvasBack(model, scale);
         }
     }
 

@@ -187,7 +187,7 @@ public sealed class InputScript
                 "turn" => ScriptStepKind.CameraTurn,
                 _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{Shown(t[1])}'"),
             };
-            return new ScriptStep(kind, _line, new Vector3(Number(t[2], MaxCameraValue, "camera value"), Number(t[3], MaxCameraValue, "camera value"), Number(t[4], MaxCameraValue, "camera value")));
+            return new ScriptStep(kind, _line, new Vector3(CameraValue(t[2]), CameraValue(t[3]), CameraValue(t[4])));
         }
 
         private void Count(string[] t, int expected, string form) => Count(t, expected, expected, form);
@@ -223,6 +223,8 @@ public sealed class InputScript
         }
 
         private Vector3 Point(string x, string y) => new(Number(x, MaxPosition, "position"), Number(y, MaxPosition, "position"), 0f);
+
+        private float CameraValue(string s) => Number(s, MaxCameraValue, "camera value");
 
         private Key KeyName(string s)
         {

@@ -34,7 +34,7 @@ public static class TextLayout
             float wordWidth = 0f;
             while (wordEnd < to && !IsSpace(text[wordEnd])) wordWidth += metrics.Advance(text[wordEnd++], size);
 
-            float gap = lineStart < 0 ? 0f : Measure(text, lineEnd, i, size, metrics);
+            float gap = lineStart < 0 ? 0f : Measure(text.AsSpan(lineEnd, i - lineEnd), size, metrics);
             if (lineStart >= 0 && lineWidth + gap + wordWidth > maxWidth)
             {
                 lines.Add(new TextLine(lineStart, lineEnd - lineStart, lineWidth));
@@ -77,10 +77,11 @@ public static class TextLayout
         lines.Add(lineStart >= 0 ? new TextLine(lineStart, lineEnd - lineStart, lineWidth) : new TextLine(from, 0, 0f));
     }
 
-    private static float Measure(string text, int from, int to, float size, IGlyphMetrics metrics)
+    /// <summary>The width of a run of text on one line.</summary>
+    public static float Measure(ReadOnlySpan<char> text, float size, IGlyphMetrics metrics)
     {
         float w = 0f;
-        for (int i = from; i < to; i++) w += metrics.Advance(text[i], size);
+        for (int i = 0; i < text.Length; i++) w += metrics.Advance(text[i], size);
         return w;
     }
 

@@ -132,8 +132,7 @@ public sealed class UiRenderer
         float size = FrameRateFontSize * _uiScale;
         float margin = FrameRateMargin * _uiScale;
         var color = framesPerSecond >= 30 ? Color.Lime : framesPerSecond >= 15 ? Color.Orange : Color.Red;
-        float width = 0f;
-        for (int i = 0; i < n; i++) width += _font.Advance(text[i], size);
+        float width = TextLayout.Measure(text[..n], size, _font);
         // A dark backing keeps it readable over any part of the room.
         Raylib.DrawRectangleRec(new Rectangle(0f, 0f, MathF.Round(width + margin * 4f), size + margin * 2f), FrameRateBacking);
         DrawRun(text[..n], MathF.Round(margin * 2f), MathF.Round(margin), size, color);

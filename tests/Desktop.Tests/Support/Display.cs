@@ -4,7 +4,6 @@ public static class Display
 {
     public const string SkipReason = "No display: DISPLAY and WAYLAND_DISPLAY are unset (CI runs these under xvfb-run).";
 
-    public static bool Available =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    // The same check the window makes before it opens, so a test is skipped exactly where the app would refuse.
+    public static bool Available => WindowDisplay.Available;
 }

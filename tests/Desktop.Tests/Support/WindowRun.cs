@@ -16,8 +16,9 @@ public sealed class WindowRun : IDisposable
 
     public string PathOf(string name) => Path.Combine(_dir, name);
 
-    /// <summary>Runs <paramref name="frames"/> frames (or the script until it quits) and returns the host and the last frame.</summary>
-    public (WindowHost Host, PngImage Shot) Run(Func<SceneRuntime, object?> scene, int frames = 3, string? script = null, int width = Width, int height = Height)
+    /// <summary>Runs <paramref name="frames"/> frames (or the script until it quits) and returns the host and the last
+    /// frame; the frame counter is hidden unless <paramref name="showFps"/>.</summary>
+    public (WindowHost Host, PngImage Shot) Run(Func<SceneRuntime, object?> scene, int frames = 3, string? script = null, int width = Width, int height = Height, bool showFps = false)
     {
         string shot = PathOf("last.png");
         string? scriptPath = null;
@@ -33,7 +34,7 @@ public sealed class WindowRun : IDisposable
             Frames = script is null ? frames : null,
             ScriptPath = scriptPath,
             ScreenshotPath = shot,
-            ShowFps = false,
+            ShowFps = showFps,
         };
         var host = new WindowHost(options, scene);
         WindowThread.Run(() =>
