@@ -35,7 +35,8 @@ public sealed class UiRenderer
 
     public const float FrameRateFontSize = FrescoSceneData.PanelMargin - 2f * FrameRateMargin;
 
-    private static readonly Color FrameRateBacking = new(0, 0, 0, 150);
+    /// <summary>The counter's backing: dark enough under its light text over the brightest part of the room.</summary>
+    public static readonly Color FrameRateBacking = new(0, 0, 0, 200);
 
     public UiRenderer(TextureCache textures, UiFont font)
     {
@@ -121,8 +122,13 @@ public sealed class UiRenderer
         }
     }
 
-    /// <summary>Draws the frames-per-second counter over the UI drawn last, in its font and at its scale, coloured as
-    /// the rate falls (green, orange below 30, red below 15).</summary>
+    /// <summary>The counter's text colour as the rate falls: light green, light orange below 30, light red below 15.
+    /// Light tints, as the text is read against its dark backing.</summary>
+    public static Color FrameRateColor(int framesPerSecond) =>
+        framesPerSecond >= 30 ? new Color(150, 255, 150, 255) : framesPerSecond >= 15 ? new Color(255, 200, 110, 255) : new Color(255, 150, 150, 255);
+
+    /// <summary>Draws the frames-per-second counter over the UI drawn last, in its font and at its scale, in
+    /// <see cref="FrameRateColor"/>.</summary>
     public void DrawFrameRate(int framesPerSecond)
     {
         Span<char> text = stackalloc char[16];
@@ -131,7 +137,7 @@ public sealed class UiRenderer
         n += 4;
         float size = FrameRateFontSize * _uiScale;
         float margin = FrameRateMargin * _uiScale;
-        var color = framesPerSecond >= 30 ? Color.Lime : framesPerSecond >= 15 ? Color.Orange : Color.Red;
+        var color = FrameRateColor(framesPerSecond);
         float width = TextLayout.Measure(text[..n], size, _font);
         // A dark backing keeps it readable over any part of the room.
         Raylib.DrawRectangleRec(new Rectangle(0f, 0f, MathF.Round(width + margin * 4f), size + margin * 2f), FrameRateBacking);

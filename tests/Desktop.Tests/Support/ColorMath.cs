@@ -14,6 +14,25 @@ public static class ColorMath
         return new Color32(Mix(top.r, under.r), Mix(top.g, under.g), Mix(top.b, under.b));
     }
 
+    /// <summary>The contrast ratio of two opaque colours as readability guidelines measure it: from 1 (the same) to 21
+    /// (black on white); text wants 4.5 or more.</summary>
+    public static float Contrast(Color32 a, Color32 b)
+    {
+        float la = Luminance(a), lb = Luminance(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    /// <summary>Relative luminance of an sRGB colour, from 0 (black) to 1 (white).</summary>
+    public static float Luminance(Color32 c)
+    {
+        static float Linear(byte v)
+        {
+            float s = v / 255f;
+            return s <= 0.04045f ? s / 12.92f : MathF.Pow((s + 0.055f) / 1.055f, 2.4f);
+        }
+        return 0.2126f * Linear(c.r) + 0.7152f * Linear(c.g) + 0.0722f * Linear(c.b);
+    }
+
     /// <summary>The mean of the screenshot's pixels in the square within <paramref name="radius"/> pixels of <paramref name="p"/>.</summary>
     public static Color32 Mean(PngImage shot, Vector2 p, int radius) =>
         Mean((x, y) => shot.AtScreen(new Vector2(x, y)), (int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), radius);
