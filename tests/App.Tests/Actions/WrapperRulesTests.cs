@@ -27,8 +27,8 @@ public class WrapperRulesTests
     public void Without_a_wrapper_removing_null_fails_as_on_a_null_reference_and_adding_null_returns_first(string accessor, Action removeNull, Action addNull)
     {
         Assert.Throws<NullReferenceException>(removeNull);
-        addNull();
-        Assert.NotEmpty(accessor);
+        var thrown = Record.Exception(addNull);
+        Assert.True(thrown is null, $"adding null on the {accessor} accessor threw {thrown}");
     }
 
     // A definition missing one map or action the wrapper looks up: the text replaced, and what the failure names.
