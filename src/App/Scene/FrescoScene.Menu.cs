@@ -48,6 +48,9 @@ public sealed partial class FrescoScene
             if (isOn) menuManager.ShowMenu();
             else menuManager.HideMenu();
         });
+        // The + button opens the menu through the toggle, so the corner shows it open and one tap there closes it.
+        // Every way of closing goes through HideMenu, which already switches the toggle off.
+        footer.CreateButton.onClick.AddPersistentListener(() => footer.Toggle.isOn = true);
 
         return new Menu(menuManager, footer.Toggle, footer.Icon, footer.IconOn, footer.IconOff, footer.CreateButton,
             objectMenu.Root, objectMenu.Panel, objectMenu.Animator, objectMenu.CancelButton, objectMenu.Textures, objectMenu.TextureButtons,

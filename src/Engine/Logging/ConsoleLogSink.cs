@@ -11,6 +11,6 @@ public sealed class ConsoleLogSink : ILogSink
             return;
         }
         string tag = entry.Level == LogLevel.Error ? "error" : "warning";
-        Console.Error.WriteLine(entry.Context is null ? $"[{tag}] {entry.Message}" : $"[{tag}] {entry.Message} ({entry.Context})");
+        Console.Error.WriteLine(entry.Context is null ? $"[{tag}] {entry.Message}" : $"[{tag}] {entry.Message} ({Log.TextOf(entry.Context)})");
     }
 }

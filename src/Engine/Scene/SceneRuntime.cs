@@ -202,7 +202,8 @@ public sealed class SceneRuntime
             catch (Exception e)
             {
                 // The engine's systems catch what they call out to; this keeps a failing added system from ending the frame.
-                Log.Exception(e, systems[i] as EngineObject);
+                if (systems[i] is EngineObject o) Log.Exception(e, o);
+                else Log.ExceptionIn(e, $"{systems[i].GetType().Name} ({phase} phase)");
             }
         }
     }

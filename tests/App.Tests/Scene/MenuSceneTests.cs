@@ -77,6 +77,52 @@ public class MenuSceneTests
         Assert.Equal(new[] { SURFACE_FOUND }, h.Raised);
     }
 
+    /// <summary>Taps on the menu's controls in turn, and whether the menu is open after each.</summary>
+    public static TheoryData<string, string> MenuTaps => new()
+    {
+        { "+, corner", "open, closed" },
+        { "+, corner, corner", "open, closed, open" },
+        { "+, +, corner", "open, open, closed" },
+        { "+, cross, corner", "open, closed, open" },
+        { "+, Annunciazione, corner", "open, open, closed" },
+        { "+, Quadro, corner", "open, closed, open" },
+        { "+, Pannello, +", "open, closed, open" },
+        { "corner, cross, corner", "open, closed, open" },
+        { "corner, +, corner", "open, open, closed" },
+        { "corner, Pannello, corner", "open, closed, open" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuTaps))]
+    public void Whichever_control_opens_or_closes_the_menu_the_corner_button_and_its_icon_follow_it(string taps, string states)
+    {
+        using var h = Placed();
+        var m = h.Scene.Menu;
+        var controls = new Dictionary<string, UIElement>
+        {
+            ["+"] = m.CreateButton,
+            ["corner"] = m.FooterToggle,
+            ["cross"] = m.CancelButton,
+            ["Annunciazione"] = m.TextureButtons[1],
+            ["Quadro"] = m.ObjectButtons[0],
+            ["Pannello"] = m.ObjectButtons[1],
+        };
+        var expected = states.Split(", ");
+
+        var steps = taps.Split(", ");
+        Assert.Equal(steps.Length, expected.Length);
+        for (int i = 0; i < steps.Length; i++)
+        {
+            Tap(h, controls[steps[i]]);
+            bool open = expected[i] == "open";
+            string after = $"after tap {i + 1} ({steps[i]})";
+            Assert.True(open == m.ObjectMenuAnimator.GetBool(MenuSceneData.ShowParameter), $"menu open {!open} {after}");
+            Assert.True(open == OnScreen(m.ObjectMenuPanel.screenRect), $"menu shown {!open} {after}");
+            Assert.True(open == m.FooterToggle.isOn, $"corner on {!open} {after}");
+            Assert.Same(open ? m.FooterIconOn : m.FooterIconOff, m.FooterIcon.sprite);
+        }
+    }
+
     [Fact]
     public void The_menus_frescoes_have_different_proportions_and_the_picture_takes_each()
     {

@@ -100,6 +100,52 @@ public class LogTests
         Assert.StartsWith("InvalidOperationException in a handler: boom", entries[1].Message);
     }
 
+    /// <summary>An engine object whose name and text throw, as an app's override might.</summary>
+    private sealed class Unprintable() : EngineObject("unprintable")
+    {
+        public override string Name => throw new InvalidOperationException("name failed");
+
+        public override string ToString() => throw new InvalidOperationException("text failed");
+    }
+
+    /// <summary>An exception whose message throws.</summary>
+    private sealed class MessageFailsException : Exception
+    {
+        public override string Message => throw new InvalidOperationException("message failed");
+    }
+
+    private static readonly Dictionary<string, (Action Call, LogLevel Level, string Start)> Unloggable = new()
+    {
+        ["an argument whose text throws"] = (() => Log.Info("moved {0:F4} meters", new Unprintable()), LogLevel.Information,
+            "moved {0:F4} meters (not formatted: InvalidOperationException)"),
+        ["one of several arguments whose text throws"] = (() => Log.Info("{0} and {1}", 1, new Unprintable()), LogLevel.Information,
+            "{0} and {1} (not formatted: InvalidOperationException)"),
+        ["a format missing its argument"] = (() => Log.Info("{1}", 1), LogLevel.Information, "{1} (not formatted: FormatException)"),
+        ["a warning whose argument's text throws"] = (() => Log.Warning(new Unprintable(), "scaled {0}", new Unprintable()), LogLevel.Warning,
+            "scaled {0} (not formatted: InvalidOperationException)"),
+        ["an exception about an object whose text throws"] = (() => Log.Exception(new InvalidOperationException("boom"), new Unprintable()), LogLevel.Error,
+            "InvalidOperationException in Unprintable: boom"),
+        ["an exception whose message throws"] = (() => Log.Exception(new MessageFailsException(), null), LogLevel.Error,
+            "MessageFailsException in a handler"),
+    };
+
+    public static TheoryData<string> UnloggableNames => new(Unloggable.Keys);
+
+    [Theory]
+    [MemberData(nameof(UnloggableNames))]
+    public void A_log_call_never_throws_and_a_failing_sink_does_not_stop_the_next(string what)
+    {
+        var (call, level, start) = Unloggable[what];
+        using var failing = new ThrowingSink();
+        using var sink = new CapturingLogSink();
+
+        call();
+
+        var entry = Assert.Single(sink.Entries);
+        Assert.Equal(level, entry.Level);
+        Assert.StartsWith(start, entry.Message);
+    }
+
     [Fact]
     public void The_console_sink_writes_information_to_output_and_warnings_with_their_context_to_error()
     {
@@ -115,6 +161,7 @@ public class LogTests
             console.Write(new LogEntry(LogLevel.Information, "hello", null));
             console.Write(new LogEntry(LogLevel.Warning, "careful", component));
             console.Write(new LogEntry(LogLevel.Error, "refused", component));
+            console.Write(new LogEntry(LogLevel.Warning, "odd", new Unprintable()));
         }
         finally
         {
@@ -127,5 +174,6 @@ public class LogTests
         Assert.Contains("[error] refused", error.ToString());
         Assert.DoesNotContain("refused", output.ToString());
         Assert.Contains("Spawner", error.ToString());
+        Assert.Contains("[warning] odd (Unprintable)", error.ToString());
     }
 }

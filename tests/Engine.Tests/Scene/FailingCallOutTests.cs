@@ -9,6 +9,7 @@ using FrescoAR.Engine.Physics;
 using FrescoAR.Engine.Scene;
 using FrescoAR.Engine.Tests.AR;
 using FrescoAR.Engine.Tests.Interaction;
+using FrescoAR.Engine.Tests.Logging;
 using FrescoAR.Engine.Tests.UI;
 using FrescoAR.Engine.UI;
 using static FrescoAR.Engine.Tests.Interaction.GrabRig;
@@ -26,6 +27,12 @@ public class FailingCallOutTests
     {
         public string? FailIn;
         public int Updates;
+        public bool NameThrows;
+        public bool TextThrows;
+
+        public override string Name => NameThrows ? throw new InvalidOperationException("name failed") : base.Name;
+
+        public override string ToString() => TextThrows ? throw new InvalidOperationException("text failed") : base.ToString();
 
         public void FailIf(string place)
         {
@@ -327,13 +334,20 @@ public class FailingCallOutTests
 
         var failed = Places[place](stage);
 
+        AssertLoggedAndGoneOn(stage, sink, failed, $"InvalidOperationException in {failed.GetType().Name} on '{failed.Name}': {place} failed");
+    }
+
+    // Every error about the failed component starts so; the witness after it and the frame's end ran in this
+    // frame and in the next.
+    private static void AssertLoggedAndGoneOn(Stage stage, CapturingLogSink sink, Component failed, string start)
+    {
         int frame = stage.Runtime.FrameCount;
         var errors = sink.Entries.Where(e => ReferenceEquals(e.Context, failed)).ToArray();
         Assert.NotEmpty(errors);
         Assert.All(errors, e =>
         {
             Assert.Equal(LogLevel.Error, e.Level);
-            Assert.StartsWith($"InvalidOperationException in {failed.GetType().Name} on '{failed.Name}': {place} failed", e.Message);
+            Assert.StartsWith(start, e.Message);
         });
         Assert.Contains(frame, stage.Witness.Frames);
         Assert.Contains(frame, stage.FinishedFrames);
@@ -343,8 +357,41 @@ public class FailingCallOutTests
         Assert.Contains(frame + 1, stage.FinishedFrames);
     }
 
+    /// <summary>Where the hook fails, what of the component's own text throws as well, and how the error names it.</summary>
+    public static TheoryData<string, string, string> TextFaults => new()
+    {
+        { "update", "name", "Faulty" },
+        { "update", "text", "Faulty on 'Faulty'" },
+        { "update", "text of an unnamed one", "Faulty" },
+        { "update", "name and text", "Faulty" },
+        { "create", "name and text", "Faulty" },
+        { "destroy", "name and text", "Faulty" },
+        { "click", "name and text", "Faulty" },
+        { "planes changed", "name and text", "Faulty" },
+        { "anchor continuation", "name and text", "Faulty" },
+        { "select entered", "name and text", "Faulty" },
+        { "motion", "name and text", "Faulty" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextFaults))]
+    public void A_component_whose_name_or_text_throws_is_logged_by_its_type_and_the_frame_and_the_scene_go_on(string place, string throwing, string named)
+    {
+        var stage = new Stage();
+        stage.Faulty.NameThrows = throwing.Contains("name", StringComparison.Ordinal);
+        stage.Faulty.TextThrows = throwing.Contains("text", StringComparison.Ordinal);
+        if (throwing.Contains("unnamed", StringComparison.Ordinal)) stage.Faulty.SceneObject.Name = "";
+        // A sink that fails on every line, ahead of the one the test reads: neither stops the other nor the frame.
+        using var failing = new ThrowingSink();
+        using var sink = new CapturingLogSink();
+
+        var failed = Places[place](stage);
+
+        AssertLoggedAndGoneOn(stage, sink, failed, $"InvalidOperationException in {named}: {place} failed");
+    }
+
     [Fact]
-    public void A_throwing_system_that_the_app_added_leaves_the_later_phases_running()
+    public void A_throwing_system_that_the_app_added_is_logged_by_its_type_and_phase_and_leaves_the_later_phases_running()
     {
         var rt = new SceneRuntime();
         var phases = new List<string>();
@@ -356,7 +403,13 @@ public class FailingCallOutTests
         rt.Run(2);
 
         Assert.Equal(["input", "animation", "input", "animation"], phases);
-        Assert.Equal(2, sink.Messages(LogLevel.Error).Count(m => m.Contains(failure, StringComparison.Ordinal)));
+        var errors = sink.Entries.Where(e => e.Message.Contains(failure, StringComparison.Ordinal)).ToArray();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, e =>
+        {
+            Assert.Equal(LogLevel.Error, e.Level);
+            Assert.StartsWith($"InvalidOperationException in PhaseRecorder (Input phase): {failure}", e.Message);
+        });
     }
 
     [Fact]
