@@ -16,8 +16,17 @@ public sealed class Room
     public const float FloorSize = 6f;
     // A tall hall, as frescoes are seen in: the lifted picture stays inside it.
     public const float WallHeight = 4.5f;
+    public const float WallThickness = 0.1f;
     public const float TableHeight = 0.75f;
     public const float CameraHeight = 1.5f;
+
+    private const float InnerHalf = (FloorSize - WallThickness) / 2f;
+
+    /// <summary>The low corner of the room's inside: the floor's top and the inner faces of the west and south walls.</summary>
+    public static readonly Vector3 InsideMin = new(-InnerHalf, 0f, -InnerHalf);
+
+    /// <summary>The high corner of the room's inside: the ceiling's underside and the inner faces of the east and north walls.</summary>
+    public static readonly Vector3 InsideMax = new(InnerHalf, WallHeight, InnerHalf);
 
     private Room(SceneObject root, SceneObject floor, SceneObject tableTop, Camera camera)
     {
@@ -47,12 +56,12 @@ public sealed class Room
 
         float half = FloorSize / 2f;
         var wall = new Color32(226, 222, 212);
-        Slab(runtime, root, "Wall North", new Vector3(0, WallHeight / 2, half), new Vector3(FloorSize, WallHeight, 0.1f), wall);
-        Slab(runtime, root, "Wall South", new Vector3(0, WallHeight / 2, -half), new Vector3(FloorSize, WallHeight, 0.1f), wall);
-        Slab(runtime, root, "Wall East", new Vector3(half, WallHeight / 2, 0), new Vector3(0.1f, WallHeight, FloorSize), new Color32(214, 208, 196));
-        Slab(runtime, root, "Wall West", new Vector3(-half, WallHeight / 2, 0), new Vector3(0.1f, WallHeight, FloorSize), new Color32(214, 208, 196));
+        Slab(runtime, root, "Wall North", new Vector3(0, WallHeight / 2, half), new Vector3(FloorSize, WallHeight, WallThickness), wall);
+        Slab(runtime, root, "Wall South", new Vector3(0, WallHeight / 2, -half), new Vector3(FloorSize, WallHeight, WallThickness), wall);
+        Slab(runtime, root, "Wall East", new Vector3(half, WallHeight / 2, 0), new Vector3(WallThickness, WallHeight, FloorSize), new Color32(214, 208, 196));
+        Slab(runtime, root, "Wall West", new Vector3(-half, WallHeight / 2, 0), new Vector3(WallThickness, WallHeight, FloorSize), new Color32(214, 208, 196));
         // Closes the room for a phone looking up; it is not trackable.
-        Slab(runtime, root, "Ceiling", new Vector3(0, WallHeight + 0.05f, 0), new Vector3(FloorSize, 0.1f, FloorSize), new Color32(240, 238, 232));
+        Slab(runtime, root, "Ceiling", new Vector3(0, WallHeight + WallThickness / 2, 0), new Vector3(FloorSize, WallThickness, FloorSize), new Color32(240, 238, 232));
 
         var wood = new Color32(120, 82, 52);
         var tableCenter = new Vector3(1.6f, 0, 1.4f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FrescoAR.App.Scene;
 using FrescoAR.Engine.Input;
 using FrescoAR.Engine.Maths;
 using FrescoAR.Engine.Scene;
@@ -7,11 +8,20 @@ namespace FrescoAR.Desktop.Input;
 
 /// <summary>
 /// Moves the phone: W/S walk forward and back and A/D strafe on the horizontal plane, Q/E go down and up, and
-/// mouse movement with the right button held looks around (turn about the vertical, tilt up and down).
+/// mouse movement with the right button held looks around (turn about the vertical, tilt up and down). Walking and
+/// climbing stop <see cref="Margin"/> inside the room's walls, floor and ceiling.
 /// </summary>
 public sealed class CameraController
 {
     public const float MaxPitch = 89f;
+
+    /// <summary>Metres the phone keeps from the room's walls, floor and ceiling. The camera's near plane is 0.05 m
+    /// ahead, and its corners reach about 0.06 m in the portrait window and 0.13 m in one four times as wide as
+    /// tall; a margin above that keeps every wall from being clipped open.</summary>
+    public const float Margin = 0.15f;
+
+    private static readonly Vector3 Low = Room.InsideMin + new Vector3(Margin);
+    private static readonly Vector3 High = Room.InsideMax - new Vector3(Margin);
 
     /// <summary>Metres per second along the floor.</summary>
     public float WalkSpeed { get; set; } = 1.5f;
@@ -33,7 +43,7 @@ public sealed class CameraController
         float side = Axis(input, Key.D, Key.A);
         float rise = Axis(input, Key.E, Key.Q);
         var move = (flat * ahead + right * side) * WalkSpeed + Vector3.UnitY * (rise * ClimbSpeed);
-        if (move != Vector3.Zero) camera.position += move * deltaTime;
+        if (move != Vector3.Zero) camera.position = Confine(camera.position, camera.position + move * deltaTime);
 
         if (input.LookDelta != Vector2.Zero)
         {
@@ -44,6 +54,11 @@ public sealed class CameraController
             camera.rotation = Rotations.Euler(pitch, yaw, 0f);
         }
     }
+
+    // Each axis stops at the room's bounds, so sliding along a wall keeps the other components. A phone a script put
+    // outside is not pulled back: on that axis the keys may bring it nearer the room but never take it further out.
+    private static Vector3 Confine(Vector3 from, Vector3 to) =>
+        Vector3.Clamp(to, Vector3.Min(Low, from), Vector3.Max(High, from));
 
     private static float Axis(HostInputState input, Key positive, Key negative) =>
         (input.IsDown(positive) ? 1f : 0f) - (input.IsDown(negative) ? 1f : 0f);
