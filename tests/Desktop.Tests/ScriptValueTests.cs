@@ -42,6 +42,24 @@ public class ScriptValueTests
         Assert.Equal(message, e.Message);
     }
 
+    // Cut before escaping: each control character kept shows as six characters.
+    public static TheoryData<string, string> LongTokens => new()
+    {
+        { "down 0 0 " + new string('1', 900) + "x", $"s line 1: '{new string('1', 60)}…' is not a number." },
+        { "wait " + new string('9', 900), $"s line 1: frame count must be at most 10000000, got '{new string('9', 60)}…'." },
+        { "key down " + new string('W', 900), $"s line 1: unknown key '{new string('W', 60)}…'." },
+        { "quit " + new string('x', 900), $"s line 1: expected 'quit', got 'quit {new string('x', 55)}…'." },
+        { "jump" + new string('\a', 70), $"s line 1: unknown step 'jump{string.Concat(Enumerable.Repeat("\\u0007", 56))}…' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)." },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongTokens))]
+    public void A_long_bad_token_is_echoed_cut_short(string text, string message)
+    {
+        var e = Assert.Throws<FormatException>(() => InputScript.Parse(text, "s"));
+        Assert.Equal(message, e.Message);
+    }
+
     [Fact]
     public void The_script_name_is_echoed_escaped_too()
     {

@@ -132,7 +132,7 @@ public sealed class InputScript
                     Count(t, 1, "quit");
                     return new ScriptStep(ScriptStepKind.Quit, line);
                 default:
-                    throw Fail($"unknown step '{Shown(t[0])}' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)");
+                    throw Fail($"unknown step '{Token(t[0])}' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)");
             }
         }
 
@@ -172,7 +172,7 @@ public sealed class InputScript
                     if (!_keysDown.Remove(key)) throw Fail($"key {key} is not down");
                     return new ScriptStep(ScriptStepKind.KeyUp, _line, Key: key);
                 default:
-                    throw Fail($"'key' expects down or up, got '{Shown(t[1])}'");
+                    throw Fail($"'key' expects down or up, got '{Token(t[1])}'");
             }
         }
 
@@ -185,7 +185,7 @@ public sealed class InputScript
                 "euler" => ScriptStepKind.CameraEuler,
                 "move" => ScriptStepKind.CameraMove,
                 "turn" => ScriptStepKind.CameraTurn,
-                _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{Shown(t[1])}'"),
+                _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{Token(t[1])}'"),
             };
             return new ScriptStep(kind, _line, new Vector3(CameraValue(t[2]), CameraValue(t[3]), CameraValue(t[4])));
         }
@@ -194,31 +194,31 @@ public sealed class InputScript
 
         private void Count(string[] t, int min, int max, string form)
         {
-            if (t.Length < min || t.Length > max) throw Fail($"expected '{form}', got '{Shown(string.Join(' ', t))}'");
+            if (t.Length < min || t.Length > max) throw Fail($"expected '{form}', got '{Token(string.Join(' ', t))}'");
         }
 
         private int Slot(string s)
         {
             if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) || slot >= HostInputState.TouchSlots)
-                throw Fail($"touch slot must be 0 to {HostInputState.TouchSlots - 1}, got '{Shown(s)}'");
+                throw Fail($"touch slot must be 0 to {HostInputState.TouchSlots - 1}, got '{Token(s)}'");
             return slot;
         }
 
         private int Frames(string s)
         {
             var reading = WholeNumber.Parse(s, MaxFrames, out int n);
-            if (reading == WholeNumber.Reading.TooLarge) throw Fail($"frame count must be at most {MaxFrames}, got '{Shown(s)}'");
+            if (reading == WholeNumber.Reading.TooLarge) throw Fail($"frame count must be at most {MaxFrames}, got '{Token(s)}'");
             if (reading == WholeNumber.Reading.NotANumber || n < 1)
-                throw Fail($"frame count must be a whole number of at least 1, got '{Shown(s)}'");
+                throw Fail($"frame count must be a whole number of at least 1, got '{Token(s)}'");
             return n;
         }
 
         private float Number(string s, float limit, string what)
         {
             if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || float.IsNaN(v))
-                throw Fail($"'{Shown(s)}' is not a number");
+                throw Fail($"'{Token(s)}' is not a number");
             if (!(MathF.Abs(v) <= limit))
-                throw Fail($"{what} must be within -{limit.ToString(CultureInfo.InvariantCulture)} to {limit.ToString(CultureInfo.InvariantCulture)}, got '{Shown(s)}'");
+                throw Fail($"{what} must be within -{limit.ToString(CultureInfo.InvariantCulture)} to {limit.ToString(CultureInfo.InvariantCulture)}, got '{Token(s)}'");
             return v;
         }
 
@@ -230,12 +230,15 @@ public sealed class InputScript
         {
             // Names only: Enum.TryParse would also take numbers and comma lists.
             if (s.Length == 0 || !char.IsLetter(s[0]) || !s.All(char.IsLetterOrDigit) || !Enum.TryParse<Key>(s, ignoreCase: true, out var key) || key == Key.None)
-                throw Fail($"unknown key '{Shown(s)}'");
+                throw Fail($"unknown key '{Token(s)}'");
             return key;
         }
 
         private FormatException Fail(string message) => new($"{Shown(name)} line {_line}: {message}.");
 
-        private static string Shown(string token) => TerminalText.Escape(token);
+        // The script's name and a screenshot path are shown whole; any other token is cut short.
+        private static string Shown(string path) => TerminalText.Escape(path);
+
+        private static string Token(string token) => TerminalText.Token(token);
     }
 }
