@@ -99,6 +99,7 @@ public sealed class CommandLineTests : IDisposable
         { ["--script", "{dir}"], "Cannot read the script '{dir}': it is a folder, not a file." },
         { ["--script", "{dir}/none.txt"], "The script file '{dir}/none.txt' is not found." },
         { ["--script", "{dir}/bad.txt"], "bad.txt line 2: unknown step 'jump'" },
+        { ["--script", "/dev/zero"], "zero line 1: a line must not exceed 1000 characters." },
         { ["--screenshot", "/sys/frescoar/shot.png"], "Cannot write the screenshot '/sys/frescoar/shot.png': permission denied." },
         { ["--screenshot", "{dir}/bad.txt/shot.png"], "Cannot write the screenshot '{dir}/bad.txt/shot.png': '{dir}/bad.txt' is a file, not a folder." },
         { ["--screenshot", "{dir}/folder.png"], "Cannot write the screenshot '{dir}/folder.png': it is a folder." },

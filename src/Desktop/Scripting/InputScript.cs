@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using FrescoAR.Desktop.Input;
 using FrescoAR.Engine.Input;
 
@@ -40,6 +41,14 @@ public sealed class InputScript
     /// <summary>Longest wait or smooth move, in frames (about 46 hours at 60 frames a second).</summary>
     public const int MaxFrames = 10_000_000;
 
+    /// <summary>Longest line, in characters (without its line break); longer is refused, so no file (not even
+    /// /dev/zero) makes a line grow without end.</summary>
+    public const int MaxLineLength = 1000;
+
+    /// <summary>Most lines in a script: the whole script is read before the window opens, so an endless stream
+    /// of short lines is refused too.</summary>
+    public const int MaxLines = 100_000;
+
     private readonly ScriptStep[] _steps;
 
     private InputScript(string name, ScriptStep[] steps)
@@ -52,23 +61,61 @@ public sealed class InputScript
 
     public IReadOnlyList<ScriptStep> Steps => _steps;
 
+    /// <summary>Reads a script file line by line, to its end (a pipe too), holding one line at a time; throws
+    /// <see cref="IOException"/> when the file cannot be read and <see cref="FormatException"/> for a bad line.</summary>
     public static InputScript Load(string path)
     {
-        return Parse(FileCheck.ReadText("script", path), Path.GetFileName(path));
+        string shown = TerminalText.Escape(path);
+        if (Directory.Exists(path)) throw new IOException($"Cannot read the script '{shown}': it is a folder, not a file.");
+        if (!File.Exists(path)) throw new FileNotFoundException($"The script file '{shown}' is not found.", path);
+        try
+        {
+            using var reader = new StreamReader(path, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return Read(reader, Path.GetFileName(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            string cause = e is UnauthorizedAccessException ? "permission denied" : e.Message.TrimEnd('.');
+            throw new IOException($"Cannot read the script '{shown}': {cause}.", e);
+        }
     }
 
     /// <summary>Reads a script; throws <see cref="FormatException"/> naming the script and line of the first fault.</summary>
     public static InputScript Parse(string text, string name = "script")
     {
+        using var reader = new StringReader(text);
+        return Read(reader, name);
+    }
+
+    private static InputScript Read(TextReader reader, string name)
+    {
         var steps = new List<ScriptStep>();
         var parser = new LineParser(name);
-        var lines = text.Split('\n');
-        for (int i = 0; i < lines.Length; i++)
+        var chunk = new char[4096];
+        var line = new char[MaxLineLength];
+        int length = 0, number = 1;
+        for (int read; (read = reader.Read(chunk, 0, chunk.Length)) > 0;)
         {
-            var step = parser.Parse(lines[i], i + 1);
-            if (step is not null) steps.Add(step.Value);
+            for (int i = 0; i < read; i++)
+            {
+                char c = chunk[i];
+                if (number > MaxLines) throw parser.Refuse(number, $"a script must not exceed {MaxLines} lines");
+                if (c == '\n')
+                {
+                    Add(new string(line, 0, length), number++);
+                    length = 0;
+                }
+                else if (length == MaxLineLength) throw parser.Refuse(number, $"a line must not exceed {MaxLineLength} characters");
+                else line[length++] = c;
+            }
         }
+        Add(new string(line, 0, length), number);
         return new InputScript(name, steps.ToArray());
+
+        void Add(string raw, int at)
+        {
+            if (parser.Parse(raw, at) is { } step) steps.Add(step);
+        }
     }
 
     /// <summary>Parses one line at a time and tracks which fingers, buttons and keys are down, so that lifting
@@ -232,6 +279,13 @@ public sealed class InputScript
             if (s.Length == 0 || !char.IsLetter(s[0]) || !s.All(char.IsLetterOrDigit) || !Enum.TryParse<Key>(s, ignoreCase: true, out var key) || key == Key.None)
                 throw Fail($"unknown key '{Token(s)}'");
             return key;
+        }
+
+        /// <summary>A fault of the script's text as such (a line too long, too many lines) on line <paramref name="line"/>.</summary>
+        public FormatException Refuse(int line, string message)
+        {
+            _line = line;
+            return Fail(message);
         }
 
         private FormatException Fail(string message) => new($"{Shown(name)} line {_line}: {message}.");
