@@ -66,7 +66,7 @@ public static class HostCommandLine
             if (option.Arity.MinimumNumberOfValues > 0 && (given.Tokens.Count == 0 || IsOptionName(given.Tokens[0].Value)))
                 throw new ArgumentException($"{option.Name} needs a value.");
         }
-        if (result.UnmatchedTokens.Count > 0) throw new ArgumentException($"Unknown argument '{TerminalText.Escape(result.UnmatchedTokens[0])}'.");
+        if (result.UnmatchedTokens.Count > 0) throw new ArgumentException($"Unknown argument '{TerminalText.Token(result.UnmatchedTokens[0])}'.");
         if (result.Errors.Count > 0) throw new ArgumentException(TerminalText.Escape(result.Errors[0].Message));
 
         var o = new HostOptions();
@@ -78,16 +78,16 @@ public static class HostCommandLine
             var height = parts.Length == 2 ? WholeNumber.Parse(parts[1], MaxSide, out h) : WholeNumber.Reading.NotANumber;
             bool numbers = width != WholeNumber.Reading.NotANumber && height != WholeNumber.Reading.NotANumber;
             if (numbers && (width == WholeNumber.Reading.TooLarge || height == WholeNumber.Reading.TooLarge))
-                throw new ArgumentException($"--size allows at most {MaxSide} pixels a side, got '{TerminalText.Escape(size)}'.");
+                throw new ArgumentException($"--size allows at most {MaxSide} pixels a side, got '{TerminalText.Token(size)}'.");
             if (!numbers || w == 0 || h == 0)
-                throw new ArgumentException($"--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '{TerminalText.Escape(size)}'.");
+                throw new ArgumentException($"--size expects WIDTHxHEIGHT in pixels (for example 540x960), got '{TerminalText.Token(size)}'.");
             o = o with { Width = w, Height = h };
         }
         if (result.GetValue(Frames) is string frames)
         {
             var reading = WholeNumber.Parse(frames, int.MaxValue, out int n);
-            if (reading == WholeNumber.Reading.TooLarge) throw new ArgumentException($"--frames allows at most {int.MaxValue} frames, got '{TerminalText.Escape(frames)}'.");
-            if (reading == WholeNumber.Reading.NotANumber || n == 0) throw new ArgumentException($"--frames expects a positive whole number, got '{TerminalText.Escape(frames)}'.");
+            if (reading == WholeNumber.Reading.TooLarge) throw new ArgumentException($"--frames allows at most {int.MaxValue} frames, got '{TerminalText.Token(frames)}'.");
+            if (reading == WholeNumber.Reading.NotANumber || n == 0) throw new ArgumentException($"--frames expects a positive whole number, got '{TerminalText.Token(frames)}'.");
             o = o with { Frames = n };
         }
         if (result.GetValue(Screenshot) is string shot)
@@ -107,7 +107,7 @@ public static class HostCommandLine
             {
                 "it" => SystemLanguage.Italian,
                 "en" => SystemLanguage.English,
-                _ => throw new ArgumentException($"--language expects it or en, got '{TerminalText.Escape(language)}'."),
+                _ => throw new ArgumentException($"--language expects it or en, got '{TerminalText.Token(language)}'."),
             };
             o = o with { Language = chosen };
         }

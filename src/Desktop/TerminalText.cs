@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using FrescoAR.Engine.Logging;
 
 namespace FrescoAR.Desktop;
 
@@ -7,6 +8,10 @@ namespace FrescoAR.Desktop;
 /// neither break the message's one line nor send commands to the terminal.</summary>
 public static class TerminalText
 {
+    /// <summary>A value echoed in a message: cut to its first characters (<see cref="Excerpt.Of"/>), then escaped,
+    /// so a huge bad value cannot flood the terminal. File paths are shown whole with <see cref="Escape"/>.</summary>
+    public static string Token(string text) => Escape(Excerpt.Of(text));
+
     public static string Escape(string text)
     {
         int first = 0;

@@ -52,14 +52,32 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--bell\u0007", "Unknown argument '--bell\\u0007'.")]
     [InlineData("--turn-and-pinch --grab", "--turn-and-pinch and --grab cannot be used together")]
     [InlineData("--grab --frames 3 --turn-and-pinch", "--turn-and-pinch and --grab cannot be used together")]
-    public void A_bad_command_line_is_refused_with_one_line_and_exit_code_2(string args, string start)
+    public void A_bad_command_line_is_refused_with_one_line_and_exit_code_2(string args, string start) =>
+        AssertRefused(args.Split(' '), start);
+
+    private static void AssertRefused(string[] args, string start)
     {
-        var (code, output, error) = Run(args.Split(' '));
+        var (code, output, error) = Run(args);
         Assert.Equal(2, code);
         Assert.Equal("", output);
         AssertOneLine(error, start);
         Assert.EndsWith("(--help lists the options)" + Environment.NewLine, error);
     }
+
+    // 100 kB values; control characters are cut before they are escaped. A path is shown whole.
+    public static TheoryData<string[], string> LongValues => new()
+    {
+        { ["--frames", new string('9', 100_000)], $"--frames allows at most 2147483647 frames, got '{new string('9', 60)}…'." },
+        { ["--frames", new string('x', 100_000)], $"--frames expects a positive whole number, got '{new string('x', 60)}…'." },
+        { ["--size", new string('1', 100_000) + "x1"], $"--size allows at most 16384 pixels a side, got '{new string('1', 60)}…'." },
+        { ["--language", new string('\u001b', 100_000)], $"--language expects it or en, got '{string.Concat(Enumerable.Repeat("\\u001b", 60))}…'." },
+        { ["--" + new string('q', 100_000)], $"Unknown argument '--{new string('q', 58)}…'." },
+        { ["--screenshot", new string('p', 200) + ".jpg"], $"--screenshot expects a .png file, got '{new string('p', 200)}.jpg'." },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongValues))]
+    public void A_long_bad_value_is_echoed_cut_short(string[] args, string start) => AssertRefused(args, start);
 
     [Theory]
     [InlineData("--help")]
@@ -81,6 +99,7 @@ public sealed class CommandLineTests : IDisposable
         { ["--script", "{dir}"], "Cannot read the script '{dir}': it is a folder, not a file." },
         { ["--script", "{dir}/none.txt"], "The script file '{dir}/none.txt' is not found." },
         { ["--script", "{dir}/bad.txt"], "bad.txt line 2: unknown step 'jump'" },
+        { ["--script", "/dev/zero"], "zero line 1: a line must not exceed 1000 characters." },
         { ["--screenshot", "/sys/frescoar/shot.png"], "Cannot write the screenshot '/sys/frescoar/shot.png': permission denied." },
         { ["--screenshot", "{dir}/bad.txt/shot.png"], "Cannot write the screenshot '{dir}/bad.txt/shot.png': '{dir}/bad.txt' is a file, not a folder." },
         { ["--screenshot", "{dir}/folder.png"], "Cannot write the screenshot '{dir}/folder.png': it is a folder." },

@@ -84,4 +84,32 @@ public class InputScriptTests
         var e = Assert.Throws<FileNotFoundException>(() => InputScript.Load("no/such/script.txt"));
         Assert.Contains("no/such/script.txt", e.Message);
     }
+
+    [Fact]
+    public void Loading_reads_a_file_with_a_byte_order_mark_and_crlf_line_ends_to_its_last_line()
+    {
+        string path = Path.Combine(Path.GetTempPath(), "frescoar-script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, "wait 2\r\n# a comment\r\nquit", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        try
+        {
+            var script = InputScript.Load(path);
+            Assert.Equal([new ScriptStep(ScriptStepKind.Wait, 1, Frames: 2), new ScriptStep(ScriptStepKind.Quit, 3)], script.Steps);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    // Neither is read whole: /dev/zero is one endless line, and reading this file fails for every user, root too.
+    [Theory]
+    [InlineData("/dev/zero", "zero line 1: a line must not exceed 1000 characters.")]
+    [InlineData("/proc/self/mem", "Cannot read the script '/proc/self/mem': ")]
+    public void Loading_an_endless_or_unreadable_file_is_refused_in_one_line(string path, string start)
+    {
+        var e = Assert.ThrowsAny<Exception>(() => InputScript.Load(path));
+        Assert.True(e is FormatException or IOException, e.ToString());
+        Assert.StartsWith(start, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
 }

@@ -3,7 +3,7 @@ using FrescoAR.Engine.Input;
 
 namespace FrescoAR.Desktop.Tests;
 
-/// <summary>The ranges a script's numbers are held to, and the text its refusals echo.</summary>
+/// <summary>The ranges a script's numbers and lines are held to, and the text its refusals echo.</summary>
 public class ScriptValueTests
 {
     [Theory]
@@ -37,6 +37,55 @@ public class ScriptValueTests
     [InlineData("quit \u001b]0;x\u0007", "s line 1: expected 'quit', got 'quit \\u001b]0;x\\u0007'.")]
     [InlineData("wait 1\u001b", "s line 1: frame count must be a whole number of at least 1, got '1\\u001b'.")]
     public void Values_past_their_bounds_and_control_characters_are_refused_on_their_line(string text, string message)
+    {
+        var e = Assert.Throws<FormatException>(() => InputScript.Parse(text, "s"));
+        Assert.Equal(message, e.Message);
+    }
+
+    private static string Lines(int count, string line) => string.Join('\n', Enumerable.Repeat(line, count));
+
+    public static TheoryData<string, int> LongestAndMost => new()
+    {
+        { "wait 1 #" + new string('x', InputScript.MaxLineLength - 8), 1 },
+        { "# comment\n" + new string(' ', InputScript.MaxLineLength) + "\nwait 1", 1 },
+        { Lines(InputScript.MaxLines, "wait 1"), InputScript.MaxLines },
+        { Lines(InputScript.MaxLines, "wait 1") + "\n", InputScript.MaxLines },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongestAndMost))]
+    public void The_longest_lines_and_the_most_lines_are_read_to_the_end(string text, int steps) =>
+        Assert.Equal(steps, InputScript.Parse(text, "s").Steps.Count);
+
+    public static TheoryData<string, string> TooLongAndTooMany => new()
+    {
+        { "wait 1 #" + new string('x', InputScript.MaxLineLength - 7), "s line 1: a line must not exceed 1000 characters." },
+        { "wait 1\n# " + new string('\0', 1_000_000), "s line 2: a line must not exceed 1000 characters." },
+        { Lines(InputScript.MaxLines, "wait 1") + "\n#", "s line 100001: a script must not exceed 100000 lines." },
+        { new string('\n', InputScript.MaxLines + 1), "s line 100001: a script must not exceed 100000 lines." },
+    };
+
+    [Theory]
+    [MemberData(nameof(TooLongAndTooMany))]
+    public void A_line_too_long_or_one_too_many_is_refused_with_its_number(string text, string message)
+    {
+        var e = Assert.Throws<FormatException>(() => InputScript.Parse(text, "s"));
+        Assert.Equal(message, e.Message);
+    }
+
+    // Cut before escaping: each control character kept shows as six characters.
+    public static TheoryData<string, string> LongTokens => new()
+    {
+        { "down 0 0 " + new string('1', 900) + "x", $"s line 1: '{new string('1', 60)}…' is not a number." },
+        { "wait " + new string('9', 900), $"s line 1: frame count must be at most 10000000, got '{new string('9', 60)}…'." },
+        { "key down " + new string('W', 900), $"s line 1: unknown key '{new string('W', 60)}…'." },
+        { "quit " + new string('x', 900), $"s line 1: expected 'quit', got 'quit {new string('x', 55)}…'." },
+        { "jump" + new string('\a', 70), $"s line 1: unknown step 'jump{string.Concat(Enumerable.Repeat("\\u0007", 56))}…' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)." },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongTokens))]
+    public void A_long_bad_token_is_echoed_cut_short(string text, string message)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse(text, "s"));
         Assert.Equal(message, e.Message);

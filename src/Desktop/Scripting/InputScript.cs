@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using FrescoAR.Desktop.Input;
 using FrescoAR.Engine.Input;
 
@@ -40,6 +41,14 @@ public sealed class InputScript
     /// <summary>Longest wait or smooth move, in frames (about 46 hours at 60 frames a second).</summary>
     public const int MaxFrames = 10_000_000;
 
+    /// <summary>Longest line, in characters (without its line break); longer is refused, so no file (not even
+    /// /dev/zero) makes a line grow without end.</summary>
+    public const int MaxLineLength = 1000;
+
+    /// <summary>Most lines in a script: the whole script is read before the window opens, so an endless stream
+    /// of short lines is refused too.</summary>
+    public const int MaxLines = 100_000;
+
     private readonly ScriptStep[] _steps;
 
     private InputScript(string name, ScriptStep[] steps)
@@ -52,23 +61,61 @@ public sealed class InputScript
 
     public IReadOnlyList<ScriptStep> Steps => _steps;
 
+    /// <summary>Reads a script file line by line, to its end (a pipe too), holding one line at a time; throws
+    /// <see cref="IOException"/> when the file cannot be read and <see cref="FormatException"/> for a bad line.</summary>
     public static InputScript Load(string path)
     {
-        return Parse(FileCheck.ReadText("script", path), Path.GetFileName(path));
+        string shown = TerminalText.Escape(path);
+        if (Directory.Exists(path)) throw new IOException($"Cannot read the script '{shown}': it is a folder, not a file.");
+        if (!File.Exists(path)) throw new FileNotFoundException($"The script file '{shown}' is not found.", path);
+        try
+        {
+            using var reader = new StreamReader(path, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return Read(reader, Path.GetFileName(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            string cause = e is UnauthorizedAccessException ? "permission denied" : e.Message.TrimEnd('.');
+            throw new IOException($"Cannot read the script '{shown}': {cause}.", e);
+        }
     }
 
     /// <summary>Reads a script; throws <see cref="FormatException"/> naming the script and line of the first fault.</summary>
     public static InputScript Parse(string text, string name = "script")
     {
+        using var reader = new StringReader(text);
+        return Read(reader, name);
+    }
+
+    private static InputScript Read(TextReader reader, string name)
+    {
         var steps = new List<ScriptStep>();
         var parser = new LineParser(name);
-        var lines = text.Split('\n');
-        for (int i = 0; i < lines.Length; i++)
+        var chunk = new char[4096];
+        var line = new char[MaxLineLength];
+        int length = 0, number = 1;
+        for (int read; (read = reader.Read(chunk, 0, chunk.Length)) > 0;)
         {
-            var step = parser.Parse(lines[i], i + 1);
-            if (step is not null) steps.Add(step.Value);
+            for (int i = 0; i < read; i++)
+            {
+                char c = chunk[i];
+                if (number > MaxLines) throw parser.Refuse(number, $"a script must not exceed {MaxLines} lines");
+                if (c == '\n')
+                {
+                    Add(new string(line, 0, length), number++);
+                    length = 0;
+                }
+                else if (length == MaxLineLength) throw parser.Refuse(number, $"a line must not exceed {MaxLineLength} characters");
+                else line[length++] = c;
+            }
         }
+        Add(new string(line, 0, length), number);
         return new InputScript(name, steps.ToArray());
+
+        void Add(string raw, int at)
+        {
+            if (parser.Parse(raw, at) is { } step) steps.Add(step);
+        }
     }
 
     /// <summary>Parses one line at a time and tracks which fingers, buttons and keys are down, so that lifting
@@ -132,7 +179,7 @@ public sealed class InputScript
                     Count(t, 1, "quit");
                     return new ScriptStep(ScriptStepKind.Quit, line);
                 default:
-                    throw Fail($"unknown step '{Shown(t[0])}' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)");
+                    throw Fail($"unknown step '{Token(t[0])}' (expected wait, down, move, up, mouse, key, camera, screenshot or quit)");
             }
         }
 
@@ -172,7 +219,7 @@ public sealed class InputScript
                     if (!_keysDown.Remove(key)) throw Fail($"key {key} is not down");
                     return new ScriptStep(ScriptStepKind.KeyUp, _line, Key: key);
                 default:
-                    throw Fail($"'key' expects down or up, got '{Shown(t[1])}'");
+                    throw Fail($"'key' expects down or up, got '{Token(t[1])}'");
             }
         }
 
@@ -185,7 +232,7 @@ public sealed class InputScript
                 "euler" => ScriptStepKind.CameraEuler,
                 "move" => ScriptStepKind.CameraMove,
                 "turn" => ScriptStepKind.CameraTurn,
-                _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{Shown(t[1])}'"),
+                _ => throw Fail($"'camera' expects pos, euler, move or turn, got '{Token(t[1])}'"),
             };
             return new ScriptStep(kind, _line, new Vector3(CameraValue(t[2]), CameraValue(t[3]), CameraValue(t[4])));
         }
@@ -194,31 +241,31 @@ public sealed class InputScript
 
         private void Count(string[] t, int min, int max, string form)
         {
-            if (t.Length < min || t.Length > max) throw Fail($"expected '{form}', got '{Shown(string.Join(' ', t))}'");
+            if (t.Length < min || t.Length > max) throw Fail($"expected '{form}', got '{Token(string.Join(' ', t))}'");
         }
 
         private int Slot(string s)
         {
             if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) || slot >= HostInputState.TouchSlots)
-                throw Fail($"touch slot must be 0 to {HostInputState.TouchSlots - 1}, got '{Shown(s)}'");
+                throw Fail($"touch slot must be 0 to {HostInputState.TouchSlots - 1}, got '{Token(s)}'");
             return slot;
         }
 
         private int Frames(string s)
         {
             var reading = WholeNumber.Parse(s, MaxFrames, out int n);
-            if (reading == WholeNumber.Reading.TooLarge) throw Fail($"frame count must be at most {MaxFrames}, got '{Shown(s)}'");
+            if (reading == WholeNumber.Reading.TooLarge) throw Fail($"frame count must be at most {MaxFrames}, got '{Token(s)}'");
             if (reading == WholeNumber.Reading.NotANumber || n < 1)
-                throw Fail($"frame count must be a whole number of at least 1, got '{Shown(s)}'");
+                throw Fail($"frame count must be a whole number of at least 1, got '{Token(s)}'");
             return n;
         }
 
         private float Number(string s, float limit, string what)
         {
             if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || float.IsNaN(v))
-                throw Fail($"'{Shown(s)}' is not a number");
+                throw Fail($"'{Token(s)}' is not a number");
             if (!(MathF.Abs(v) <= limit))
-                throw Fail($"{what} must be within -{limit.ToString(CultureInfo.InvariantCulture)} to {limit.ToString(CultureInfo.InvariantCulture)}, got '{Shown(s)}'");
+                throw Fail($"{what} must be within -{limit.ToString(CultureInfo.InvariantCulture)} to {limit.ToString(CultureInfo.InvariantCulture)}, got '{Token(s)}'");
             return v;
         }
 
@@ -230,12 +277,22 @@ public sealed class InputScript
         {
             // Names only: Enum.TryParse would also take numbers and comma lists.
             if (s.Length == 0 || !char.IsLetter(s[0]) || !s.All(char.IsLetterOrDigit) || !Enum.TryParse<Key>(s, ignoreCase: true, out var key) || key == Key.None)
-                throw Fail($"unknown key '{Shown(s)}'");
+                throw Fail($"unknown key '{Token(s)}'");
             return key;
+        }
+
+        /// <summary>A fault of the script's text as such (a line too long, too many lines) on line <paramref name="line"/>.</summary>
+        public FormatException Refuse(int line, string message)
+        {
+            _line = line;
+            return Fail(message);
         }
 
         private FormatException Fail(string message) => new($"{Shown(name)} line {_line}: {message}.");
 
-        private static string Shown(string token) => TerminalText.Escape(token);
+        // The script's name and a screenshot path are shown whole; any other token is cut short.
+        private static string Shown(string path) => TerminalText.Escape(path);
+
+        private static string Token(string token) => TerminalText.Token(token);
     }
 }
