@@ -83,7 +83,7 @@ public sealed class WindowHost : IDisposable
         if (script is not null)
             foreach (var step in script.Steps)
                 if (step.Kind == ScriptStepKind.Screenshot) FileCheck.Writable("screenshot", step.Path!);
-        if (!WindowDisplay.Available) throw new InvalidOperationException(WindowDisplay.Missing);
+        if (WindowDisplay.Problem() is string noWindow) throw new InvalidOperationException(noWindow);
         _player = script is null ? null : new ScriptPlayer(script);
 
         _runtime = new SceneRuntime();

@@ -120,6 +120,23 @@ public sealed class CommandLineTests : IDisposable
         AssertOneLine(error, $"Cannot write the screenshot '{shot.Replace("{dir}", _dir)}': it is not a regular file.");
     }
 
+    // Display numbers from 97 up with no server's socket.
+    private static string FreeDisplay() => ":" + Enumerable.Range(97, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}"));
+
+    [Theory]
+    [InlineData("free", null, "FrescoAR could not open the display ':")]
+    [InlineData("garbage!", null, "FrescoAR could not open the display 'garbage!' named by DISPLAY")]
+    [InlineData(null, "wayland-0", "FrescoAR could not open a display: its window needs an X display")]
+    public void A_display_that_cannot_be_opened_is_said_in_one_line_with_exit_code_1(string? display, string? wayland, string start)
+    {
+        if (display == "free") display = FreeDisplay();
+        var (code, output, error) = AppProcess.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland });
+        Assert.Equal(1, code);
+        Assert.Equal("", output);
+        AssertOneLine(error, start);
+        Assert.Contains("xvfb-run -a", error);
+    }
+
     [Fact]
     public void Without_a_display_the_app_says_it_needs_one_and_exits_before_opening_a_window()
     {
