@@ -83,7 +83,7 @@ public sealed class WindowHost : IDisposable
         if (script is not null)
             foreach (var step in script.Steps)
                 if (step.Kind == ScriptStepKind.Screenshot) FileCheck.Writable("screenshot", step.Path!);
-        if (!WindowDisplay.Available) throw new InvalidOperationException(WindowDisplay.Missing);
+        if (WindowDisplay.Problem() is string noWindow) throw new InvalidOperationException(noWindow);
         _player = script is null ? null : new ScriptPlayer(script);
 
         _runtime = new SceneRuntime();
@@ -211,18 +211,25 @@ public sealed class WindowHost : IDisposable
         if (_options.ShowFps) _ui.DrawFrameRate(Raylib.GetFPS());
     }
 
-    // Reads the frame drawn so far, before it is presented, so the file holds exactly this frame.
-    private static void SaveScreenshot(string path)
+    // Reads the frame drawn so far, before it is presented, so the file holds exactly this frame. The PNG is made in
+    // memory and written by us: the window library's own export reports a failed write only as a warning.
+    private static unsafe void SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
+        byte* png = null;
         try
         {
             FileCheck.Writable("screenshot", path);
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"Cannot write the screenshot '{TerminalText.Escape(path)}'.");
+            int size = 0;
+            fixed (byte* type = ".png"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (png is null || size <= 0) throw new IOException($"Cannot write the screenshot '{TerminalText.Escape(path)}': the frame could not be encoded as a PNG.");
+            using var content = new UnmanagedMemoryStream(png, size);
+            FileCheck.Write("screenshot", path, content);
         }
         finally
         {
+            if (png is not null) Raylib.MemFree(png);
             Raylib.UnloadImage(image);
         }
     }

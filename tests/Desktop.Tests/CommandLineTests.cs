@@ -104,6 +104,9 @@ public sealed class CommandLineTests : IDisposable
         { ["--screenshot", "{dir}/bad.txt/shot.png"], "Cannot write the screenshot '{dir}/bad.txt/shot.png': '{dir}/bad.txt' is a file, not a folder." },
         { ["--screenshot", "{dir}/folder.png"], "Cannot write the screenshot '{dir}/folder.png': it is a folder." },
         { ["--script", "{dir}/shoot.txt"], "Cannot write the screenshot '/sys/shot.png': permission denied." },
+        { ["--screenshot", ".png"], "Cannot write the screenshot '.png': its name is only an extension." },
+        { ["--screenshot", "{dir}/.PNG"], "Cannot write the screenshot '{dir}/.PNG': its name is only an extension." },
+        { ["--script", "{dir}/stemless.txt"], "Cannot write the screenshot '{dir}/.png': its name is only an extension." },
     };
 
     // Each fails before the window opens; were it let through, the run would stop after a frame.
@@ -113,11 +116,44 @@ public sealed class CommandLineTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_dir, "bad.txt"), "wait 1\njump\n");
         File.WriteAllText(Path.Combine(_dir, "shoot.txt"), "wait 1\nscreenshot /sys/shot.png\nquit\n");
+        File.WriteAllText(Path.Combine(_dir, "stemless.txt"), $"wait 1\nscreenshot {_dir}/.png\nquit\n");
         Directory.CreateDirectory(Path.Combine(_dir, "folder.png"));
         var (code, _, error) = Run([.. args.Select(a => a.Replace("{dir}", _dir)), "--frames", "1"]);
         Assert.Equal(1, code);
         AssertOneLine(error, message.Replace("{dir}", _dir));
         Assert.DoesNotContain(" at ", error);
+    }
+
+    // A pipe held the run before its first frame, waiting for a reader; a device took the picture's bytes.
+    [Theory]
+    [InlineData("--screenshot {dir}/pipe.png", "{dir}/pipe.png")]
+    [InlineData("--screenshot {dir}/full.png", "{dir}/full.png")]
+    [InlineData("--script {dir}/pipe.txt", "{dir}/pipe.png")]
+    public void A_screenshot_path_that_is_not_a_regular_file_is_refused_before_the_window_opens(string args, string shot)
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(_dir, "pipe.png"))) mkfifo.WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(_dir, "full.png"), "/dev/full");
+        File.WriteAllText(Path.Combine(_dir, "pipe.txt"), $"screenshot {_dir}/pipe.png\nquit\n");
+        var (code, _, error) = AppProcess.Run([.. args.Replace("{dir}", _dir).Split(' '), "--frames", "1"]);
+        Assert.Equal(1, code);
+        AssertOneLine(error, $"Cannot write the screenshot '{shot.Replace("{dir}", _dir)}': it is not a regular file.");
+    }
+
+    // Display numbers from 97 up with no server's socket.
+    private static string FreeDisplay() => ":" + Enumerable.Range(97, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}"));
+
+    [Theory]
+    [InlineData("free", null, "FrescoAR could not open the display ':")]
+    [InlineData("garbage!", null, "FrescoAR could not open the display 'garbage!' named by DISPLAY")]
+    [InlineData(null, "wayland-0", "FrescoAR could not open a display: its window needs an X display")]
+    public void A_display_that_cannot_be_opened_is_said_in_one_line_with_exit_code_1(string? display, string? wayland, string start)
+    {
+        if (display == "free") display = FreeDisplay();
+        var (code, output, error) = AppProcess.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland });
+        Assert.Equal(1, code);
+        Assert.Equal("", output);
+        AssertOneLine(error, start);
+        Assert.Contains("xvfb-run -a", error);
     }
 
     [Fact]

@@ -7,7 +7,12 @@ public static class AppProcess
 {
     /// <summary>Runs the app on <paramref name="args"/>, with the environment variables <paramref name="unset"/>
     /// removed, and returns its exit code and what it wrote.</summary>
-    public static (int Code, string Output, string Error) Run(IEnumerable<string> args, params string[] unset)
+    public static (int Code, string Output, string Error) Run(IEnumerable<string> args, params string[] unset) =>
+        Run(args, unset.ToDictionary(name => name, _ => (string?)null));
+
+    /// <summary>Runs the app on <paramref name="args"/> with the environment variables of <paramref name="environment"/>
+    /// set to their values, or removed where the value is null.</summary>
+    public static (int Code, string Output, string Error) Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -16,7 +21,11 @@ public static class AppProcess
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "FrescoAR.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
-        foreach (var name in unset) start.Environment.Remove(name);
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();
