@@ -8,14 +8,17 @@ namespace FrescoAR.Desktop;
 /// </summary>
 public static class FileCheck
 {
-    /// <summary>Reads a whole text file; <paramref name="what"/> names it in the message ("script").</summary>
-    public static string ReadText(string what, string path)
+    /// <summary>Opens a text file (a pipe too) and hands it to <paramref name="read"/>, which reads it as it needs;
+    /// <paramref name="what"/> names it in the message ("script"). A fault opening or reading it is one line.</summary>
+    public static T ReadText<T>(string what, string path, Func<TextReader, T> read)
     {
+        ArgumentNullException.ThrowIfNull(read);
         if (Directory.Exists(path)) throw new IOException($"Cannot read the {what} '{Shown(path)}': it is a folder, not a file.");
         if (!File.Exists(path)) throw new FileNotFoundException($"The {what} file '{Shown(path)}' is not found.", path);
         try
         {
-            return File.ReadAllText(path);
+            using var reader = new StreamReader(path, System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return read(reader);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -60,7 +60,7 @@ public sealed class FileCheckTests : IDisposable
     public void A_file_that_cannot_be_read_is_named_with_the_cause()
     {
         // Reading this file fails for every user, root too.
-        var e = Assert.Throws<IOException>(() => FileCheck.ReadText("script", "/proc/self/mem"));
+        var e = Assert.Throws<IOException>(() => FileCheck.ReadText("script", "/proc/self/mem", reader => reader.ReadToEnd()));
         Assert.StartsWith("Cannot read the script '/proc/self/mem': ", e.Message);
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 using FrescoAR.Desktop.Input;
 using FrescoAR.Engine.Input;
 
@@ -63,22 +62,8 @@ public sealed class InputScript
 
     /// <summary>Reads a script file line by line, to its end (a pipe too), holding one line at a time; throws
     /// <see cref="IOException"/> when the file cannot be read and <see cref="FormatException"/> for a bad line.</summary>
-    public static InputScript Load(string path)
-    {
-        string shown = TerminalText.Escape(path);
-        if (Directory.Exists(path)) throw new IOException($"Cannot read the script '{shown}': it is a folder, not a file.");
-        if (!File.Exists(path)) throw new FileNotFoundException($"The script file '{shown}' is not found.", path);
-        try
-        {
-            using var reader = new StreamReader(path, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            return Read(reader, Path.GetFileName(path));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            string cause = e is UnauthorizedAccessException ? "permission denied" : e.Message.TrimEnd('.');
-            throw new IOException($"Cannot read the script '{shown}': {cause}.", e);
-        }
-    }
+    public static InputScript Load(string path) =>
+        FileCheck.ReadText("script", path, reader => Read(reader, Path.GetFileName(path)));
 
     /// <summary>Reads a script; throws <see cref="FormatException"/> naming the script and line of the first fault.</summary>
     public static InputScript Parse(string text, string name = "script")
