@@ -55,3 +55,48 @@ public class InputFrameBenchmarks
         _runtime.Step();
     }
 }
+
+/// <summary>
+/// One frame of a value action on two sticks: the left one held, the right one crossing it back and forth, so the
+/// action is handed from one to the other every frame and looks at its inputs again every other frame.
+/// </summary>
+[MemoryDiagnoser]
+public class InputArbitrationBenchmarks
+{
+    private const string Definition = """
+        { "name": "Sticks", "maps": [ { "name": "M", "actions": [ { "name": "Move", "type": "Value", "expectedControlType": "Vector2" } ],
+          "bindings": [ { "action": "Move", "path": "<Gamepad>/leftStick" }, { "action": "Move", "path": "<Gamepad>/rightStick" } ] } ] }
+        """;
+
+    private SceneRuntime _runtime = null!;
+    private InputService _input = null!;
+    private Vector2Control _right = null!;
+    private int _frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _runtime = new SceneRuntime();
+        _input = _runtime.GetService<InputService>();
+        var gamepad = _input.AddDevice("Gamepad");
+        _right = gamepad.GetControl<Vector2Control>("rightStick");
+        var asset = InputActionAsset.FromJson(Definition);
+        asset.Enable();
+        asset.actionMaps[0].actions[0].performed += OnMove;
+        _input.QueueValue(gamepad.GetControl<Vector2Control>("leftStick"), new Vector2(0.3f, 0));
+        _runtime.Step();
+    }
+
+    [Benchmark]
+    public void CrossingSticksFrame()
+    {
+        _frame++;
+        SceneRuntime.Current = _runtime;
+        _input.QueueValue(_right, new Vector2((_frame & 1) == 0 ? 0.6f : 0.2f, 0));
+        _runtime.Step();
+    }
+
+    private static void OnMove(InputAction.CallbackContext context)
+    {
+    }
+}

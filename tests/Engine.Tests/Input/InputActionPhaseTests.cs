@@ -30,62 +30,106 @@ public class InputActionPhaseTests
     }
 
     // Actions whose bindings mix kinds of controls, or carry interactions of their own: which binding the action
-    // follows is settled by one rule, across frames, with every phase and value.
+    // follows is settled by one rule, across frames, with every phase and value. The reports are given frame by frame
+    // as the script's frames run, "-" for a frame without any.
     public static TheoryData<string, string, string> Conflicts => new()
     {
-        // A position without a press of its own, kept after its last report, does not outweigh the taps after it.
+        // A position without a press of its own, kept after its last report, does not outweigh the taps after it, but
+        // counts as in use: when the finger lifts, it holds the action.
         {
             InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gestures>/tapStartPosition"), InputFixture.Composite("OneModifier", "Tap"),
                 InputFixture.Part("modifier", "<Mouse>/press"), InputFixture.Part("binding", "<Mouse>/position"), InputFixture.Plain("<Touchscreen>/primaryTouch/position")),
             "en: | set:Gestures/tapStartPosition=100,200 | md:5,6 | mu:5,6 | d0:300,400 | u0:300,400",
-            "Started 100,200; Performed 100,200; Started 5,6; Performed 0,0; Started 300,400; Performed 300,400; Canceled 300,400"
+            "- | Started 100,200; Performed 100,200 | Started 5,6 | Performed 0,0 | Started 300,400; Performed 300,400 | Performed 100,200"
         },
         // A click as the window feeds it (mouse and touch slot 0 together) is one tap, though both bindings tap.
         {
             InputFixture.OneAction("Button", "", "", "", InputFixture.Plain("<Touchscreen>/press", "Tap"), InputFixture.Composite("OneModifier", "Tap"),
                 InputFixture.Part("modifier", "<Mouse>/press"), InputFixture.Part("binding", "<Mouse>/position")),
             "en: | md:10,10 d0:10,10 | mu:10,10 u0:10,10",
-            "Started 10,10; Performed 0,0"
+            "- | Started 10,10 | Performed 0,0"
         },
         // The press that began second stays unheard until it ends: no phantom second press.
         {
             InputFixture.OneAction("Button", "", "Button", "", InputFixture.Plain("<Touchscreen>/touch0/press", "Press(behavior=2)"), InputFixture.Plain("<Mouse>/press", "Press(behavior=2)")),
             "en: | md:1,1 | d0:1,1 | mu:1,1 | u0:1,1",
-            "Started 1; Performed 1; Performed 0"
+            "- | Started 1; Performed 1 | - | Performed 0 | -"
         },
         // Adding a device binds again but leaves the drive with the rotation that had it.
         {
             InputFixture.OneAction("Value", "", "Quaternion", "", InputFixture.Plain("<Headset>/centerEyeRotation"), InputFixture.Plain("<Phone>/deviceRotation")),
             "add:Headset add:Phone en: | set:Phone/deviceRotation=1,0,0,1 | set:Headset/centerEyeRotation=2,0,0,1 | add:Gamepad | set:Phone/deviceRotation=3,0,0,1 | set:Headset/centerEyeRotation=4,0,0,1",
-            "Started q1; Performed q1; Performed q3"
+            "- | Started q1; Performed q1 | - | - | Performed q3 | -"
         },
         // A finger already down when the map is enabled makes no tap; the next one does.
         {
             InputFixture.OneAction("PassThrough", "Tap", "Vector2", "", InputFixture.Plain("<Touchscreen>/primaryTouch/position"), InputFixture.Plain("<Mouse>/position")),
             "d0:5,5 | en: | m0:6,6 | u0:6,6 | d0:7,7 | u0:7,7",
-            "Started 7,7; Performed 7,7"
+            "- | - | - | - | Started 7,7 | Performed 7,7"
         },
         // Two sectors on one binding each see every sample and keep their own history: east, south, west, held still
         // in between. The south sector does not re-enter a push that began east; east-west performs again on the way back.
         {
             InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", "Sector(directions=12,sweepBehavior=1),Sector(directions=2,sweepBehavior=2)")),
             "en: | set:Gamepad/leftStick=1,0 | w:2 | set:Gamepad/leftStick=0,-1 | w:2 | set:Gamepad/leftStick=-1,0 | w:2",
-            "Started 1,0; Performed 1,0; Canceled 0,-1; Started -1,0; Performed -1,0"
+            "- | Started 1,0; Performed 1,0 | - | Canceled 0,-1 | - | Started -1,0; Performed -1,0 | -"
         },
         // The same sweep with a south sector that performs wherever the push began: it performs on the very sample
         // that cancels east-west, and cancels in turn when the stick goes west.
         {
             InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", "Sector(directions=12,sweepBehavior=1),Sector(directions=2,sweepBehavior=3)")),
             "en: | set:Gamepad/leftStick=1,0 | w:2 | set:Gamepad/leftStick=0,-1 | w:2 | set:Gamepad/leftStick=-1,0 | w:2",
-            "Started 1,0; Performed 1,0; Canceled 0,-1; Started 0,-1; Performed 0,-1; Canceled -1,0; Started -1,0; Performed -1,0"
+            "- | Started 1,0; Performed 1,0 | - | Canceled 0,-1; Started 0,-1; Performed 0,-1 | - | Canceled -1,0; Started -1,0; Performed -1,0 | -"
         },
         // A push that began south and sweeps east, then west, is still the same push: east-west does not start on it.
         {
             InputFixture.OneAction("Value", "", "Vector2", "", InputFixture.Plain("<Gamepad>/leftStick", "Sector(directions=12,sweepBehavior=1),Sector(directions=2,sweepBehavior=2)")),
             "en: | set:Gamepad/leftStick=0,-1 | set:Gamepad/leftStick=1,0 | set:Gamepad/leftStick=-1,0",
-            "Started 0,-1; Performed 0,-1; Canceled 1,0"
+            "- | Started 0,-1; Performed 0,-1 | Canceled 1,0 | -"
         },
+        // Two inputs under the action type's own behaviour: the more actuated one drives, a tie keeps the one that drives,
+        // and a driver that goes to rest hands over to the other while it is held: canceled once, when both are up.
+        // The driver lets go while the other key is still held.
+        { Keys, "en: | kd:A | kd:B | ku:A | ku:B", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        // The key that does not drive lets go first.
+        { Keys, "en: | kd:A | kd:B | ku:B | ku:A", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        // The driver is the later binding.
+        { Keys, "en: | kd:B | kd:A | ku:B | ku:A", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        // Nothing else held: the driver going to rest cancels, and the next press starts again.
+        { Keys, "en: | kd:A | ku:A | kd:B | ku:B", "- | Started 1; Performed 1 | Canceled 0 | Started 1; Performed 1 | Canceled 0" },
+        // A finger and the mouse button, either one first.
+        { Two("Button", "Button", "<Touchscreen>/primaryTouch/press", "<Mouse>/leftButton"), "en: | d0:1,1 | md:1,1 | u0:1,1 | mu:1,1", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        { Two("Button", "Button", "<Touchscreen>/primaryTouch/press", "<Mouse>/leftButton"), "en: | md:1,1 | d0:1,1 | mu:1,1 | u0:1,1", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        // A click as the window feeds it: mouse and finger together, one press and one release.
+        { Two("Button", "Button", "<Touchscreen>/primaryTouch/press", "<Mouse>/leftButton"), "en: | md:1,1 d0:1,1 | mu:1,1 u0:1,1", "- | Started 1; Performed 1 | Canceled 0" },
+        // The other input is actuated below the press point only: the action stays performed without a second press.
+        { Two("Button", "Button", "<Gamepad>/leftTrigger", "<Gamepad>/rightTrigger"), "en: | set:Gamepad/rightTrigger=0.3 | set:Gamepad/leftTrigger=1 | set:Gamepad/leftTrigger=0 | set:Gamepad/rightTrigger=0", "- | Started 0.3 | Performed 1 | - | Canceled 0" },
+        // The driver's device is removed while the key is held; then the device of the input that does not drive.
+        { Two("Button", "Button", "<Gamepad>/buttonSouth", "<Keyboard>/a"), "en: | set:Gamepad/buttonSouth=1 | kd:A | rm:Gamepad | ku:A", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        { Two("Button", "Button", "<Gamepad>/buttonSouth", "<Keyboard>/a"), "en: | kd:A | set:Gamepad/buttonSouth=1 | rm:Gamepad | ku:A", "- | Started 1; Performed 1 | - | - | Canceled 0" },
+        // Two sticks: the driver goes back to the centre while the other is pushed, which takes over with its value.
+        { Sticks, "en: | set:Gamepad/leftStick=1,0 | set:Gamepad/rightStick=0.5,0 | set:Gamepad/leftStick=0,0 | set:Gamepad/rightStick=0,0", "- | Started 1,0; Performed 1,0 | - | Performed 0.5,0 | Canceled 0,0" },
+        // The driver falls below the other stick, held steady: the action moves to that stick's value.
+        { Sticks, "en: | set:Gamepad/leftStick=0.3,0 | set:Gamepad/rightStick=0.6,0 | set:Gamepad/rightStick=0.4,0 | set:Gamepad/rightStick=0.2,0 | set:Gamepad/rightStick=0,0 | set:Gamepad/leftStick=0,0", "- | Started 0.3,0; Performed 0.3,0 | Performed 0.6,0 | Performed 0.4,0 | Performed 0.3,0 | - | Canceled 0,0" },
+        // Ties: the second stick pushed as far does not take over until the driver lets go; the driver falling to the
+        // other's level keeps it.
+        { Sticks, "en: | set:Gamepad/leftStick=0.5,0 | set:Gamepad/rightStick=0,0.5 | set:Gamepad/leftStick=0,0 | set:Gamepad/rightStick=0,0", "- | Started 0.5,0; Performed 0.5,0 | - | Performed 0,0.5 | Canceled 0,0" },
+        { Sticks, "en: | set:Gamepad/leftStick=0.3,0 | set:Gamepad/rightStick=0.6,0 | set:Gamepad/rightStick=0,0.3 | set:Gamepad/rightStick=0,0 | set:Gamepad/leftStick=0,0", "- | Started 0.3,0; Performed 0.3,0 | Performed 0.6,0 | Performed 0,0.3 | Performed 0.3,0 | Canceled 0,0" },
+        // Both sticks already pushed when the action is enabled.
+        { Sticks, "set:Gamepad/leftStick=1,0 set:Gamepad/rightStick=0.5,0 | en: | set:Gamepad/leftStick=0,0 | set:Gamepad/rightStick=0,0", "- | Started 1,0; Performed 1,0 | Performed 0.5,0 | Canceled 0,0" },
+        // An interaction owns the action from its start to its end; a key held beside it does not take over after it.
+        { Two("Button", "Button", "<Keyboard>/a", "<Keyboard>/b", firstInteractions: "Press"), "en: | kd:B | kd:A | ku:A | ku:B", "- | Started 1; Performed 1 | Started 1; Performed 1 | Canceled 0 | -" },
+        { Two("Button", "Button", "<Keyboard>/a", "<Keyboard>/b", secondInteractions: "Tap"), "en: | kd:A | kd:B | ku:A | ku:B", "- | Started 1; Performed 1 | Started 1 | - | Performed 0" },
+        // A pass-through action reports every change of every input.
+        { Two("PassThrough", "Button", "<Keyboard>/a", "<Keyboard>/b"), "en: | kd:A | kd:B | ku:A | ku:B", "- | Performed 1 | Performed 1 | Performed 0 | Performed 0" },
     };
+
+    private static string Keys => Two("Button", "Button", "<Keyboard>/a", "<Keyboard>/b");
+
+    private static string Sticks => Two("Value", "Vector2", "<Gamepad>/leftStick", "<Gamepad>/rightStick");
+
+    private static string Two(string type, string expected, string first, string second, string firstInteractions = "", string secondInteractions = "") =>
+        InputFixture.OneAction(type, "", expected, "", InputFixture.Plain(first, firstInteractions), InputFixture.Plain(second, secondInteractions));
 
     [Theory]
     [MemberData(nameof(Conflicts))]
@@ -97,8 +141,7 @@ public class InputActionPhaseTests
         f.Input.RegisterLayout(new InputDeviceLayout("Phone", [new InputControlItem("deviceRotation", InputControlType.Quaternion)]));
         f.Input.AddDevice("Gestures");
         var rec = new Recorder(f.Load(json));
-        f.Play(script);
-        Assert.Equal(log, rec.ToString());
+        Assert.Equal(log, f.PlayByFrame(script, rec));
     }
 
     [Theory]

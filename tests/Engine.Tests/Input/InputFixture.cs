@@ -9,8 +9,8 @@ namespace FrescoAR.Engine.Tests.Input;
 /// A runtime with a touchscreen, a mouse, a keyboard and a gamepad, and a short notation for frames of host events:
 /// frames are separated by "|", events by blanks: "d0:10,20" touch 0 down at (10, 20), "m0:..", "u0:..";
 /// "md:x,y", "mm:x,y", "mu:x,y" for the left mouse button and moves; "kd:W", "ku:W" keys; "w:30" waits 30 frames;
-/// "set:Gamepad/leftStick=1,0" queues a value (1, 2 or 4 numbers) for a device's control; "add:Gamepad" adds a device;
-/// "en:" enables the asset given to <see cref="Load"/>.
+/// "set:Gamepad/leftStick=1,0" queues a value (1, 2 or 4 numbers) for a device's control; "add:Gamepad" adds a device,
+/// "rm:Gamepad" removes one; "en:" enables the asset given to <see cref="Load"/>.
 /// </summary>
 internal sealed class InputFixture
 {
@@ -88,6 +88,9 @@ internal sealed class InputFixture
                     case "add":
                         Input.AddDevice(arg);
                         continue;
+                    case "rm":
+                        Input.RemoveDevice(Input.GetDevice(arg)!);
+                        continue;
                     case "set":
                         QueueSet(arg);
                         continue;
@@ -106,6 +109,18 @@ internal sealed class InputFixture
             }
             Runtime.Step();
         }
+    }
+
+    /// <summary>Plays the script and returns what <paramref name="recorder"/> heard in each of its frames, "-" for none, frames separated by " | ".</summary>
+    public string PlayByFrame(string script, Recorder recorder)
+    {
+        var frames = script.Split('|');
+        for (int i = 0; i < frames.Length; i++)
+        {
+            Play(frames[i]);
+            frames[i] = recorder.TakeFrame();
+        }
+        return string.Join(" | ", frames);
     }
 
     private void QueueSet(string arg)
@@ -154,7 +169,17 @@ internal sealed class Recorder
         }
     }
 
+    private int _taken;
+
     public override string ToString() => string.Join("; ", Lines);
+
+    /// <summary>The reports since the last call, or "-" when there were none.</summary>
+    public string TakeFrame()
+    {
+        var frame = _taken == Lines.Count ? "-" : string.Join("; ", Lines.Skip(_taken));
+        _taken = Lines.Count;
+        return frame;
+    }
 
     private void On(InputAction.CallbackContext c)
     {

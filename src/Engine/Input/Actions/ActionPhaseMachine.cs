@@ -28,9 +28,13 @@ internal sealed class ActionPhaseMachine
 
     public bool InProgress => Phase is InputActionPhase.Started or InputActionPhase.Performed;
 
-    /// <summary>Takes the phase changes the input's runner recorded in its latest run, in order.</summary>
-    public void Offer(BoundInput input, double time)
+    /// <summary>
+    /// Takes the phase changes the input's runner recorded in its latest run, in order. <paramref name="inputs"/> are
+    /// the action's inputs, looked at again when the driver's own change leaves another one more actuated.
+    /// </summary>
+    public void Offer(BoundInput input, List<BoundInput> inputs, double time)
     {
+        if (input == _driver) HandOver(input, inputs, time);
         var runner = input.Runner!;
         for (int k = 0; k < runner.EmittedCount && Phase != InputActionPhase.Disabled && input.Bound; k++)
         {
@@ -44,10 +48,14 @@ internal sealed class ActionPhaseMachine
     // 1. While an interaction of the definition is under way on one input (started, not yet ended), that input owns
     //    the action. Every other input's changes are dropped, and an interaction that begins meanwhile stays unheard
     //    until it has ended.
-    // 2. Otherwise the input that drives the action keeps it while its report is in progress, unless another input
-    //    is more actuated, which then takes over; a tie keeps the current one. An interaction of the definition that
-    //    begins takes over from the action type's own behaviour, since it is then under way (1).
-    // 3. A driver at rest holds nothing: the next input to report drives.
+    // 2. Otherwise the most actuated input drives the action; a tie keeps the current one. Another input that reports
+    //    more actuation takes over. An interaction of the definition that begins takes over from the action type's
+    //    own behaviour, since it is then under way (1).
+    // 3. Under the type's own behaviour, a driver whose change leaves it less actuated than another input in progress
+    //    (it went to rest, or fell below) hands the action to the most actuated of them, first in binding order on a
+    //    tie: the action stays in progress with that input's sample, so it is canceled only when no input is
+    //    actuated. An interaction's end is its own report: no input takes over after it.
+    // 4. A driver at rest holds nothing: the next input to report drives.
     // Pass-through actions without interactions stand outside the rule: they report every change of every input.
     private bool Admit(BoundInput input, in InteractionRunner.Emitted e, InteractionSlot slot, out bool takeover)
     {
@@ -76,6 +84,32 @@ internal sealed class ActionPhaseMachine
             else if (_ownerSlot < 0) _ownerSlot = e.Slot;
         }
         return true;
+    }
+
+    /// <summary>Rule 3: hands the action from <paramref name="driver"/> to the most actuated other input in progress, if it is more actuated.</summary>
+    private void HandOver(BoundInput driver, List<BoundInput> inputs, double time)
+    {
+        if (_ownerSlot >= 0 || !InProgress || !driver.Runner!.OwnBehaviour) return;
+        BoundInput? next = null;
+        float most = driver.Actuation;
+        for (int i = 0; i < inputs.Count; i++)
+        {
+            var other = inputs[i];
+            if (other == driver || other.Actuation <= most || other.Runner is not { OwnBehaviour: true, AtRest: false }) continue;
+            next = other;
+            most = other.Actuation;
+        }
+        if (next is null) return;
+        _driver = next;
+        // As the type's own behaviour on one input would: a value reports the new sample, a button only the press
+        // point reached; a button already performed stays so without a second press.
+        var slot = next.Runner!.Slots[0];
+        bool report = _action.type == InputActionType.Value
+            ? next.Value != Value
+            : Phase == InputActionPhase.Started && slot.Phase == InputActionPhase.Performed;
+        if (!report) return;
+        Phase = InputActionPhase.Performed;
+        Fire(ref Performed, InputActionPhase.Performed, next, null, slot.StartTime, time);
     }
 
     /// <summary>Turns an admitted change into the action's phase and callbacks.</summary>

@@ -151,7 +151,7 @@ public sealed partial class InputAction
             if (gone.Runner is { } runner && gone.Release())
             {
                 runner.Run(this, gone, Time);
-                _machine.Offer(gone, Time);
+                _machine.Offer(gone, _inputs, Time);
             }
             _machine.CancelFrom(gone, Time);
         }
@@ -211,7 +211,7 @@ public sealed partial class InputAction
             }
             runner.Run(this, input, time);
             WatchTimers(runner);
-            _machine.Offer(input, time);
+            _machine.Offer(input, _inputs, time);
         }
     }
 
@@ -231,7 +231,8 @@ public sealed partial class InputAction
             var input = _inputs[i];
             if (input.Runner is not { } runner) continue;
             any |= runner.RunTimers(this, input, now);
-            _machine.Offer(input, now);
+            // A timeout that changed nothing is no change of the driver's to look again after.
+            if (runner.EmittedCount > 0) _machine.Offer(input, _inputs, now);
         }
         HasTimers = any && phase != InputActionPhase.Disabled;
         return HasTimers;

@@ -36,6 +36,9 @@ internal sealed class InteractionRunner
 
     public Emitted GetEmitted(int i) => _emitted[i];
 
+    /// <summary>True when the runner is the action type's own behaviour: no interaction of the definition.</summary>
+    public bool OwnBehaviour => Slots[0].IsDefault;
+
     /// <summary>True while no interaction of the input is under way.</summary>
     public bool AtRest
     {
