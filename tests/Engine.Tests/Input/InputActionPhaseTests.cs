@@ -144,6 +144,20 @@ public class InputActionPhaseTests
         Assert.Equal(log, f.PlayByFrame(script, rec));
     }
 
+    // A button that changes hands without a second press reads as the input it now follows.
+    [Theory]
+    [InlineData("<Keyboard>/a", "<Keyboard>/b", "kd:A | kd:B | ku:A", "1", "b")]
+    [InlineData("<Gamepad>/leftTrigger", "<Gamepad>/rightTrigger", "set:Gamepad/rightTrigger=0.3 | set:Gamepad/leftTrigger=1 | set:Gamepad/leftTrigger=0", "0.3", "rightTrigger")]
+    public void A_button_handed_over_reads_the_held_inputs_value_and_control(string first, string second, string script, string value, string control)
+    {
+        var f = new InputFixture();
+        var action = f.Enable(Two("Button", "Button", first, second));
+        f.Play(script);
+        Assert.Equal(InputActionPhase.Performed, action.phase);
+        Assert.Equal(value, InputFixture.Format(action.ReadInputValue()));
+        Assert.Equal(control, action.activeControl?.name);
+    }
+
     [Theory]
     [InlineData("md:5,5 d0:5,5 | mu:5,5 | u0:5,5")]
     [InlineData("md:5,5 d0:5,5 | u0:5,5 | mu:5,5")]

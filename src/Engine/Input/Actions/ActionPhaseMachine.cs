@@ -107,7 +107,13 @@ internal sealed class ActionPhaseMachine
         bool report = _action.type == InputActionType.Value
             ? next.Value != Value
             : Phase == InputActionPhase.Started && slot.Phase == InputActionPhase.Performed;
-        if (!report) return;
+        if (!report)
+        {
+            // No callback, but the action reads as the input it now follows.
+            Value = next.Value;
+            ActiveControl = next.ActiveControl;
+            return;
+        }
         Phase = InputActionPhase.Performed;
         Fire(ref Performed, InputActionPhase.Performed, next, null, slot.StartTime, time);
     }
