@@ -41,3 +41,47 @@ public class DefinitionLoadBenchmarks
     [Benchmark]
     public InputActionAsset LoadDefinition() => InputActionAsset.FromJson(_json);
 }
+
+/// <summary>
+/// Loading a definition whose one interaction entry has 80,000 parameters, all read by its kind, next to parsing
+/// the same text and splitting the list: reading a parameter list must stay linear in its length.
+/// </summary>
+[MemoryDiagnoser]
+public class ParameterListBenchmarks
+{
+    private const int Parameters = 80_000;
+    private const string Kind = "BenchWide";
+    private string _json = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var names = new string[Parameters];
+        var list = new StringBuilder(Kind + "(");
+        for (int i = 0; i < Parameters; i++)
+        {
+            names[i] = $"p{i}";
+            if (i > 0) list.Append(',');
+            list.Append(names[i]).Append('=').Append(i % 10);
+        }
+        list.Append(')');
+        // Reads every parameter, so none is left unread and the lookups by name are part of the load.
+        InputService.RegisterInteraction(Kind, p =>
+        {
+            foreach (var name in names) p.GetFloat(name, 0f);
+            return new PressInteraction();
+        });
+        _json = $$"""{ "name": "Wide", "maps": [ { "name": "Map", "actions": [ { "name": "A", "type": "Button", "interactions": "{{list}}" } ], "bindings": [] } ] }""";
+    }
+
+    [Benchmark(Baseline = true)]
+    public int ParseAndSplit()
+    {
+        using var doc = JsonDocument.Parse(_json);
+        var list = doc.RootElement.GetProperty("maps")[0].GetProperty("actions")[0].GetProperty("interactions").GetString()!;
+        return list.Split(',').Length;
+    }
+
+    [Benchmark]
+    public InputActionAsset LoadDefinition() => InputActionAsset.FromJson(_json);
+}

@@ -210,6 +210,8 @@ public class InputActionPhaseTests
     [InlineData("ScaleVector2(y=0),StickDeadzone", 0.5f, 0.5f, "0.469,0")]
     [InlineData("StickDeadzone", 0.1f, 0f, "none")]
     [InlineData("StickDeadzone(min=0.5,max=1)", 0.75f, 0f, "0.5,0")]
+    [InlineData("StickDeadzone(min=0,max=0)", 0.1f, 0f, "none")]
+    [InlineData("StickDeadzone(min=0,max=0.5)", 0.75f, 0f, "1,0")]
     public void Binding_processors_run_left_to_right(string processors, float x, float y, string value)
     {
         var f = new InputFixture();

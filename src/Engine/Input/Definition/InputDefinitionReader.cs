@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using FrescoAR.Engine.Logging;
 
 namespace FrescoAR.Engine.Input;
 
@@ -77,7 +78,7 @@ internal static class InputDefinitionReader
                 {
                     if (r.TokenType != JsonTokenType.StartObject) throw Fail($"Action map #{maps.Count + 1} is not a JSON object.");
                     var map = ReadMap(ref r, maps.Count + 1, ids);
-                    if (!mapIndex.TryAdd(map.name, map.id, maps.Count)) throw Fail($"The definition has two action maps named '{map.name}'.");
+                    if (!mapIndex.TryAdd(map.name, map.id, maps.Count)) throw Fail($"The definition has two action maps named '{Excerpt.Of(map.name)}'.");
                     maps.Add(map);
                 }
             }
@@ -154,24 +155,25 @@ internal static class InputDefinitionReader
     private static InputActionMap Build(string name, Guid id, List<ActionRecord> records, List<BindingRecord> bindingRecords)
     {
         var map = new InputActionMap(name, id);
+        var mapName = Excerpt.Of(name);
         var actions = new InputAction[records.Count];
         var index = new NamedIndex();
         for (int i = 0; i < records.Count; i++)
         {
             var a = records[i];
-            if (string.IsNullOrEmpty(a.Name)) throw Fail($"Action #{i + 1} of action map '{name}' has no name.");
+            if (string.IsNullOrEmpty(a.Name)) throw Fail($"Action #{i + 1} of action map '{mapName}' has no name.");
             var actionId = a.Id == Guid.Empty ? Guid.NewGuid() : a.Id;
-            if (!index.TryAdd(a.Name, actionId, i)) throw Fail($"Action map '{name}' has two actions named '{a.Name}'.");
-            var where = $"action '{a.Name}' of action map '{name}'";
+            if (!index.TryAdd(a.Name, actionId, i)) throw Fail($"Action map '{mapName}' has two actions named '{Excerpt.Of(a.Name)}'.");
+            var where = $"action '{Excerpt.Of(a.Name)}' of action map '{mapName}'";
             var type = a.Type switch
             {
                 "Button" => InputActionType.Button,
                 "Value" => InputActionType.Value,
                 "PassThrough" => InputActionType.PassThrough,
-                _ => throw Fail($"Unknown action type '{a.Type}' of {where}; use Button, Value or PassThrough."),
+                _ => throw Fail($"Unknown action type '{Excerpt.Of(a.Type)}' of {where}; use Button, Value or PassThrough."),
             };
             if (a.ExpectedControlType is not ("" or "Button" or "Axis" or "Integer" or "Vector2" or "Vector3" or "Quaternion"))
-                throw Fail($"Unknown expected control type '{a.ExpectedControlType}' of {where}.");
+                throw Fail($"Unknown expected control type '{Excerpt.Of(a.ExpectedControlType)}' of {where}.");
             actions[i] = new InputAction(map, i, a.Name, type, actionId, a.ExpectedControlType,
                 a.Processors, a.Interactions, a.InitialStateCheck, MakeProcessors(a.Processors, where), MakeInteractions(a.Interactions, where));
         }
@@ -182,10 +184,10 @@ internal static class InputDefinitionReader
         for (int i = 0; i < bindingRecords.Count; i++)
         {
             var b = bindingRecords[i];
-            var where = $"binding #{i + 1} of action map '{name}'";
+            var where = $"binding #{i + 1} of action map '{mapName}'";
             int actionIndex = b.Action.Length == 0 ? -1 : index.Find(b.Action);
             if (actionIndex < 0)
-                throw Fail(b.Action.Length == 0 ? $"The {where} names no action." : $"The {where} names the action '{b.Action}', which the map does not have.");
+                throw Fail(b.Action.Length == 0 ? $"The {where} names no action." : $"The {where} names the action '{Excerpt.Of(b.Action)}', which the map does not have.");
             if (b.IsComposite && b.IsPartOfComposite) throw Fail($"The {where} is both a composite and a part of one.");
             CompositeKind? kind = null;
             InputBindingComposite? composite = null;
@@ -200,10 +202,10 @@ internal static class InputDefinitionReader
                 if (compositeAt < 0) throw Fail($"The {where} is a part of a composite but follows no composite.");
                 var owner = infos[compositeAt];
                 if (owner.ActionIndex != actionIndex)
-                    throw Fail($"The {where} is a part of a composite of action '{actions[owner.ActionIndex].name}' but names the action '{b.Action}'.");
+                    throw Fail($"The {where} is a part of a composite of action '{Excerpt.Of(actions[owner.ActionIndex].name)}' but names the action '{Excerpt.Of(b.Action)}'.");
                 partIndex = owner.Composite!.PartIndex(b.Name);
                 if (partIndex < 0)
-                    throw Fail($"Composite '{owner.Composite.Name}' has no part named '{b.Name}' ({where}); its parts are {string.Join(", ", owner.Composite.PartNames)}.");
+                    throw Fail($"Composite '{owner.Composite.Name}' has no part named '{Excerpt.Of(b.Name)}' ({where}); its parts are {string.Join(", ", owner.Composite.PartNames)}.");
             }
             else compositeAt = -1;
 
@@ -233,7 +235,7 @@ internal static class InputDefinitionReader
         for (int i = 0; i < entries.Length; i++)
         {
             var (name, parameters) = entries[i];
-            var factory = InputKinds.FindInteraction(name) ?? throw Fail($"Unknown interaction '{name}' on {where}.");
+            var factory = InputKinds.FindInteraction(name) ?? throw Fail($"Unknown interaction '{Excerpt.Of(name)}' on {where}.");
             factory(parameters);
             parameters.ThrowIfAnyUnread();
             specs[i] = new InteractionSpec(name, parameters, factory);
@@ -249,7 +251,7 @@ internal static class InputDefinitionReader
         for (int i = 0; i < entries.Length; i++)
         {
             var (name, parameters) = entries[i];
-            var factory = InputKinds.FindProcessor(name) ?? throw Fail($"Unknown processor '{name}' on {where}.");
+            var factory = InputKinds.FindProcessor(name) ?? throw Fail($"Unknown processor '{Excerpt.Of(name)}' on {where}.");
             made[i] = factory(parameters);
             parameters.ThrowIfAnyUnread();
         }
@@ -259,9 +261,9 @@ internal static class InputDefinitionReader
     private static (CompositeKind, InputBindingComposite) MakeComposite(string path, string where)
     {
         var entries = NamedEntry.ParseList(path, "composite", where);
-        if (entries.Length != 1) throw Fail($"The composite {where} names {(entries.Length == 0 ? "no kind" : "several kinds")} in its path '{path}'.");
+        if (entries.Length != 1) throw Fail($"The composite {where} names {(entries.Length == 0 ? "no kind" : "several kinds")} in its path '{Excerpt.Of(path)}'.");
         var (name, parameters) = entries[0];
-        var kind = InputKinds.FindComposite(name) ?? throw Fail($"Unknown composite '{name}' on {where}.");
+        var kind = InputKinds.FindComposite(name) ?? throw Fail($"Unknown composite '{Excerpt.Of(name)}' on {where}.");
         var composite = kind.Factory(parameters);
         parameters.ThrowIfAnyUnread();
         return (kind, composite);

@@ -20,8 +20,8 @@ public sealed class StickDeadzoneProcessor : IInputProcessor
 
     internal static StickDeadzoneProcessor Create(InputParameters p)
     {
-        // 0 stands for "the default", as a definition may write either.
-        float lo = p.GetFloat("min", 0f), hi = p.GetFloat("max", 0f);
+        // 0 stands for "the default", as a definition may write either; a negative bound is a mistake, not a default.
+        float lo = p.GetFloat("min", 0f, 0f), hi = p.GetFloat("max", 0f, 0f);
         lo = lo > 0f ? lo : InputDefaults.DeadzoneMin;
         hi = hi > 0f ? hi : InputDefaults.DeadzoneMax;
         if (lo >= hi) throw p.Mismatch("min", "max", "min must lie below max");
