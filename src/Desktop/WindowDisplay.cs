@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using FrescoAR.Engine.Logging;
 
 namespace FrescoAR.Desktop;
 
@@ -8,11 +7,9 @@ namespace FrescoAR.Desktop;
 /// with one it cannot open, the window library crashes the process rather than report it, so it is checked first.</summary>
 public static class WindowDisplay
 {
-    public const string Missing =
-        "FrescoAR needs a display to open its window and none is set (DISPLAY and WAYLAND_DISPLAY are empty); "
-        + "to run it headless, start it under xvfb-run, for example: xvfb-run -a dotnet run --project src/Desktop";
-
     private const string Headless = "to run it headless, start it under xvfb-run, for example: xvfb-run -a dotnet run --project src/Desktop";
+
+    public const string Missing = "FrescoAR needs a display to open its window and none is set (DISPLAY and WAYLAND_DISPLAY are empty); " + Headless;
 
     public static bool Available =>
         !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) ||
@@ -23,15 +20,15 @@ public static class WindowDisplay
     /// window on an X display only, so that display is opened (and closed again) here first.</summary>
     public static string? Problem()
     {
-        if (!Available) return Missing;
         if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) return null;
+        if (!Available) return Missing;
         string? name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
             return $"FrescoAR could not open a display: its window needs an X display and DISPLAY is empty (only WAYLAND_DISPLAY is set); {Headless}";
         return CanOpenX(name) switch
         {
-            null => $"FrescoAR could not open the display '{Shown(name)}': the X library (libX11.so.6) is not installed; {Headless}",
-            false => $"FrescoAR could not open the display '{Shown(name)}' named by DISPLAY (is its X server running, and open to this user?); {Headless}",
+            null => $"FrescoAR could not open the display '{TerminalText.Token(name)}': the X library (libX11.so.6) is not installed; {Headless}",
+            false => $"FrescoAR could not open the display '{TerminalText.Token(name)}' named by DISPLAY (is its X server running, and open to this user?); {Headless}",
             true => null,
         };
     }
@@ -51,6 +48,4 @@ public static class WindowDisplay
             return true;
         }
     }
-
-    private static string Shown(string text) => TerminalText.Escape(Excerpt.Of(text));
 }
